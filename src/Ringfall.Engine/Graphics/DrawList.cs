@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Ringfall.Engine.Graphics;
+
+/// <summary>A corner of a quad: its place on the screen, its texture coordinates and its packed colour.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 4)]
+public readonly record struct Vertex(Vector2 Position, Vector2 Texel, uint Color);
+
+/// <summary>A run of quads that share a sheet.</summary>
+public readonly record struct Batch(Sheet Sheet, int FirstQuad, int QuadCount);
+
+/// <summary>
+/// What one frame looks like: textured quads, back to front, for a host to blend as premultiplied colour.
+/// Positions are in screen units: 540 across, the origin in the middle, y upward.
+/// </summary>
+public sealed class DrawList
+{
+    private readonly List<Batch> batches = [];
+    private Vertex[] vertices = new Vertex[16384];
+
+    public int QuadCount { get; private set; }
+
+    /// <summary>Four to a quad, going round it either way; only the first <see cref="QuadCount"/> quads count.</summary>
+    public Vertex[] Vertices => vertices;
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>The colour beneath everything.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    public void Clear()
+    {
+        QuadCount = 0;
+        batches.Clear();
+    }
+
+    public void AddQuad(Sheet sheet, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        var first = QuadCount * 4;
+        if (first == vertices.Length)
+        {
+            Array.Resize(ref vertices, first * 2);
+        }
+
+        vertices[first] = a;
+        vertices[first + 1] = b;
+        vertices[first + 2] = c;
+        vertices[first + 3] = d;
+
+        if (batches.Count > 0 && ReferenceEquals(batches[^1].Sheet, sheet))
+        {
+            batches[^1] = batches[^1] with { QuadCount = batches[^1].QuadCount + 1 };
+        }
+        else
+        {
+            batches.Add(new Batch(sheet, QuadCount, 1));
+        }
+
+        QuadCount++;
+    }
+
+    /// <summary>Adds the part <paramref name="texels"/> of a sheet, laid over <paramref name="area"/>.</summary>
+    public void AddRect(Sheet sheet, Rect area, Rect texels, in Matrix3x2 toScreen, uint color) => AddQuad(
+        sheet,
+        new Vertex(Vector2.Transform(new Vector2(area.Left, area.Top), toScreen), texels.Min, color),
+        new Vertex(Vector2.Transform(area.Max, toScreen), new Vector2(texels.Max.X, texels.Min.Y), color),
+        new Vertex(Vector2.Transform(new Vector2(area.Right, area.Bottom), toScreen), texels.Max, color),
+        new Vertex(Vector2.Transform(area.Min, toScreen), new Vector2(texels.Min.X, texels.Max.Y), color));
+
+    /// <summary>Adds a whole picture; <paramref name="toScreen"/> starts from its art units.</summary>
+    public void AddSprite(Sprite sprite, in Matrix3x2 toScreen, uint color) =>
+        AddRect(sprite.Sheet, sprite.Ink, sprite.Texels, toScreen, color);
+}

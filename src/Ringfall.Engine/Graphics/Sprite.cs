@@ -1,0 +1,37 @@
+namespace Ringfall.Engine.Graphics;
+
+/// <summary>One texture: the pictures of one art file, or the glyphs of a typeface.</summary>
+public sealed record Sheet(string Name, int Width, int Height);
+
+/// <summary>
+/// One picture on a sheet. Lengths are in art units (those of its SVG file) with y upward, measured from the
+/// picture's pivot.
+/// </summary>
+public sealed class Sprite
+{
+    /// <summary>How many art units make one unit of the play field. On a canvas, one makes one.</summary>
+    public const float ArtUnitsPerWorldUnit = 100;
+
+    /// <summary>The art file's path and the group's id, such as "enemies/circles/bomb".</summary>
+    public required string Name { get; init; }
+
+    public required Sheet Sheet { get; init; }
+
+    /// <summary>Texture coordinates of <see cref="Ink"/>: Min is its top left corner and Max its bottom right.</summary>
+    public required Rect Texels { get; init; }
+
+    /// <summary>All that is drawn, glow included.</summary>
+    public required Rect Ink { get; init; }
+
+    /// <summary>The thing itself without its glow: what is stretched to a requested size.</summary>
+    public required Rect Frame { get; init; }
+
+    /// <summary>Where the pivot stands in its art file, so that a body drawn whole can be put together again.</summary>
+    public Vector2 Origin { get; init; }
+
+    /// <summary>The width of the border of <see cref="Frame"/> that a panel does not stretch; 0 for none.</summary>
+    public float Slice { get; init; }
+
+    /// <summary>The size of <see cref="Frame"/> in units of the play field.</summary>
+    public Vector2 WorldSize => Frame.Size / ArtUnitsPerWorldUnit;
+}
