@@ -1,0 +1,144 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Ringfall.Engine.Hosting;
+
+namespace Ringfall.Engine.Storage;
+
+/// <summary>
+/// A plain record as a JSON object, read and written field by field. Reading never throws: a missing field gives its
+/// default, and so does a bad one, which is also reported. Fields are written in the order in which they were set.
+/// </summary>
+public sealed class JsonRecord
+{
+    private static readonly JsonSerializerOptions Compact = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private readonly JsonObject fields;
+    private readonly Action<string>? report;
+
+    public JsonRecord()
+        : this([], null)
+    {
+    }
+
+    private JsonRecord(JsonObject fields, Action<string>? report)
+    {
+        this.fields = fields;
+        this.report = report;
+    }
+
+    /// <summary>True when there was nothing to read, or nothing readable.</summary>
+    public bool IsEmpty => fields.Count == 0;
+
+    /// <summary>Reads a text, logging its faults under <paramref name="name"/>.</summary>
+    public static JsonRecord Parse(string? text, string name) =>
+        Parse(text, fault => Log.Warning($"{name}: {fault}; using the default."));
+
+    /// <summary>Reads a text. One that is blank gives an empty record; so does a broken one, with a report.</summary>
+    public static JsonRecord Parse(string? text, Action<string> report)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            return new JsonRecord([], report);
+        }
+
+        var parsed = TryParseObject(text);
+        if (parsed is null)
+        {
+            report("it is not a JSON object");
+        }
+
+        return new JsonRecord(parsed ?? [], report);
+    }
+
+    public bool Has(string field) => fields.ContainsKey(field);
+
+    /// <summary>A whole number within the bounds, both included.</summary>
+    public int Int(string field, int fallback = 0, int min = int.MinValue, int max = int.MaxValue) =>
+        (int)Long(field, fallback, min, max);
+
+    /// <inheritdoc cref="Int"/>
+    public long Long(string field, long fallback = 0, long min = long.MinValue, long max = long.MaxValue) =>
+        Holds(fields[field], out long value) && value >= min && value <= max ? value : Reject(field, fallback);
+
+    public float Float(string field, float fallback = 0) =>
+        Holds(fields[field], out float value) && float.IsFinite(value) ? value : Reject(field, fallback);
+
+    public bool Bool(string field, bool fallback = false) =>
+        Holds(fields[field], out bool value) ? value : Reject(field, fallback);
+
+    public string Text(string field, string fallback = "") =>
+        Holds(fields[field], out string value) ? value : Reject(field, fallback);
+
+    public JsonRecord Record(string field) => new(fields[field] as JsonObject ?? Reject<JsonObject>(field, []), report);
+
+    /// <summary>A list of texts; an item of another kind reads as empty, so that the rest keep their places.</summary>
+    public string[] Texts(string field) =>
+        [.. Items(field).Select(item => Holds(item, out string text) ? text : Reject(field, ""))];
+
+    /// <summary>A list of records; an item of another kind reads as an empty record.</summary>
+    public JsonRecord[] Records(string field) =>
+        [.. Items(field).Select(item => new JsonRecord(item as JsonObject ?? Reject<JsonObject>(field, []), report))];
+
+    public JsonRecord Set(string field, long value) => Put(field, value);
+
+    public JsonRecord Set(string field, float value) => Put(field, value);
+
+    public JsonRecord Set(string field, bool value) => Put(field, value);
+
+    public JsonRecord Set(string field, string value) => Put(field, value);
+
+    public JsonRecord Set(string field, JsonRecord value) => Put(field, value.fields.DeepClone());
+
+    public JsonRecord Set(string field, IEnumerable<string> values) =>
+        Put(field, new JsonArray([.. values.Select(text => JsonValue.Create(text))]));
+
+    public JsonRecord Set(string field, IEnumerable<JsonRecord> values) =>
+        Put(field, new JsonArray([.. values.Select(record => record.fields.DeepClone())]));
+
+    /// <summary>The record as JSON text without spaces.</summary>
+    public override string ToString() => fields.ToJsonString(Compact);
+
+    private static JsonObject? TryParseObject(string text)
+    {
+        try
+        {
+            var parsed = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });
+
+            // Strings are decoded lazily: writing them out now makes a broken escape fail here, not in a reader.
+            _ = parsed?.ToJsonString();
+            return parsed as JsonObject;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static bool Holds<T>(JsonNode? node, out T value)
+    {
+        value = default!;
+        return node is JsonValue leaf && leaf.TryGetValue(out value!);
+    }
+
+    private JsonArray Items(string field) => fields[field] as JsonArray ?? Reject<JsonArray>(field, []);
+
+    private T Reject<T>(string field, T fallback)
+    {
+        if (Has(field))
+        {
+            report?.Invoke($"its \"{field}\" makes no sense");
+        }
+
+        return fallback;
+    }
+
+    private JsonRecord Put(string field, JsonNode? value)
+    {
+        fields[field] = value;
+        return this;
+    }
+}

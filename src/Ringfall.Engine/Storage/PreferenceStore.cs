@@ -1,0 +1,119 @@
+using Ringfall.Engine.Hosting;
+
+namespace Ringfall.Engine.Storage;
+
+/// <summary>
+/// The player's saved numbers and texts, by key. Whatever is set between two calls of <see cref="Commit"/> reaches
+/// the disk together or not at all. A value of the wrong kind reads as missing. For the main loop only.
+/// </summary>
+public sealed class PreferenceStore : IDisposable
+{
+    private readonly Dictionary<string, Preference> values;
+    private readonly SaveFile? file;
+    private readonly SaveWriter? writer;
+    private bool changed;
+
+    private PreferenceStore(SaveFile? file)
+    {
+        this.file = file;
+        values = file?.Load() ?? [];
+        writer = file is null ? null : new SaveWriter(file);
+        changed = file is { IsDamaged: true };
+    }
+
+    /// <summary>A store that never touches the disk.</summary>
+    public static PreferenceStore InMemory() => new(null);
+
+    /// <summary>The store kept as save.json in <paramref name="folder"/>. No state of the disk makes it throw.</summary>
+    public static PreferenceStore Open(string folder) => new(new SaveFile(folder));
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        Find(key, static value => value.IsInt) is { } found ? (int)found.Number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        Find(key, static value => value.IsFloat) is { } found ? (float)found.Number : fallback;
+
+    public string GetString(string key, string fallback = "") =>
+        Find(key, static value => value.Text is not null)?.Text ?? fallback;
+
+    /// <summary>The record saved as JSON text under the key; an empty one when it is missing or broken.</summary>
+    public JsonRecord GetRecord(string key) => JsonRecord.Parse(GetString(key), fault => ReportDamage(key, fault));
+
+    public void SetInt(string key, int value) => Set(key, Preference.Of(value));
+
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            throw new ArgumentOutOfRangeException(nameof(value), value, $"\"{key}\" must be a finite number.");
+        }
+
+        Set(key, Preference.Of(value));
+    }
+
+    public void SetString(string key, string value) => Set(key, Preference.Of(value));
+
+    public void Delete(string key) => changed |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        changed |= values.Count > 0;
+        values.Clear();
+    }
+
+    /// <summary>
+    /// For a reader that can make no sense of a value: logs it, and has the file set aside as it was found before
+    /// anything is written over it.
+    /// </summary>
+    public void ReportDamage(string key, string fault)
+    {
+        Log.Warning($"Saved \"{key}\": {fault}; using the default.");
+        file?.MarkDamaged();
+        changed = true;
+    }
+
+    /// <summary>Hands the changes so far to the background writer. Free when there are none.</summary>
+    public void Commit()
+    {
+        if (changed)
+        {
+            changed = false;
+            writer?.Submit([.. values]);
+        }
+    }
+
+    /// <summary>Commits, and waits until the file is written or a last attempt has failed.</summary>
+    public void Dispose()
+    {
+        Commit();
+        writer?.Dispose();
+    }
+
+    private Preference? Find(string key, Func<Preference, bool> isOfKind)
+    {
+        if (!values.TryGetValue(key, out var value))
+        {
+            return null;
+        }
+
+        if (isOfKind(value))
+        {
+            return value;
+        }
+
+        values.Remove(key);
+        ReportDamage(key, "it is the wrong kind of value");
+        return null;
+    }
+
+    private void Set(string key, Preference value)
+    {
+        if (!values.TryGetValue(key, out var old) || old != value)
+        {
+            values[key] = value;
+            changed = true;
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using Ringfall.Engine.Hosting;
+
+namespace Ringfall.Engine.Storage;
+
+/// <summary>Writes the newest snapshot of the store on a thread of its own, so a slow disk never costs a frame.</summary>
+internal sealed class SaveWriter : IDisposable
+{
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
+
+    private readonly object gate = new();
+    private readonly SaveFile file;
+    private readonly Thread thread;
+    private KeyValuePair<string, Preference>[]? pending;
+    private bool closing;
+    private bool failing;
+
+    public SaveWriter(SaveFile file)
+    {
+        this.file = file;
+        thread = new Thread(Run) { Name = "Save writer", IsBackground = true };
+        thread.Start();
+    }
+
+    /// <summary>Queues a snapshot in place of any that is still waiting.</summary>
+    public void Submit(KeyValuePair<string, Preference>[] snapshot)
+    {
+        lock (gate)
+        {
+            pending = snapshot;
+            Monitor.Pulse(gate);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closing = true;
+            Monitor.Pulse(gate);
+        }
+
+        thread.Join();
+    }
+
+    private void Run()
+    {
+        while (true)
+        {
+            var (snapshot, isLast) = Take();
+            var written = snapshot is null || TryWrite(snapshot);
+            if (isLast)
+            {
+                return;
+            }
+
+            if (!written)
+            {
+                PutBackAndWait(snapshot!);
+            }
+        }
+    }
+
+    private (KeyValuePair<string, Preference>[]? Snapshot, bool IsLast) Take()
+    {
+        lock (gate)
+        {
+            while (pending is null && !closing)
+            {
+                Monitor.Wait(gate);
+            }
+
+            var snapshot = pending;
+            pending = null;
+            return (snapshot, closing);
+        }
+    }
+
+    private void PutBackAndWait(KeyValuePair<string, Preference>[] snapshot)
+    {
+        lock (gate)
+        {
+            pending ??= snapshot;
+            if (!closing)
+            {
+                Monitor.Wait(gate, RetryDelay);
+            }
+        }
+    }
+
+    private bool TryWrite(KeyValuePair<string, Preference>[] snapshot)
+    {
+        try
+        {
+            file.Write(SaveFormat.Encode(snapshot));
+            if (failing)
+            {
+                Log.Info("Saving works again.");
+            }
+
+            failing = false;
+        }
+        catch (Exception failure)
+        {
+            // Whatever the cause, it must not escape this thread: that would end the game. One line for each outage.
+            if (!failing)
+            {
+                Log.Warning($"Could not save, and will keep trying: {failure.Message}");
+            }
+
+            failing = true;
+        }
+
+        return !failing;
+    }
+}

@@ -1,0 +1,189 @@
+using System.Text;
+using System.Text.Json;
+using Ringfall.Engine.Hosting;
+using Ringfall.Engine.Storage;
+
+namespace Ringfall.Engine.Tests.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("ringfall-save-").FullName;
+    private readonly Action<LogLevel, string>? sink = Log.Sink;
+    private volatile string lastLogLine = "";
+
+    public PreferenceStoreTests() => Log.Sink = (_, line) => lastLogLine = line;
+
+    private string SavePath => Path.Combine(folder, "save.json");
+
+    public void Dispose()
+    {
+        Log.Sink = sink;
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Values_come_back_after_a_restart_and_the_previous_file_is_the_backup()
+    {
+        const string awkward = "{\"name\":\"Çağrı \\ 🚀\"}\n";
+        SaveGold(5);
+        using (var store = PreferenceStore.Open(folder))
+        {
+            store.SetInt("gold", int.MaxValue);
+            store.SetFloat("drift", 0.1f);
+            store.SetString("STING", awkward);
+        }
+
+        using var again = PreferenceStore.Open(folder);
+        Assert.Equal(int.MaxValue, again.GetInt("gold"));
+        Assert.Equal(0.1f, again.GetFloat("drift"));
+        Assert.Equal(awkward, again.GetString("STING"));
+        Assert.Equal(5, GoldIn(SavePath + ".bak"));
+        Assert.Empty(DamagedCopies());
+    }
+
+    [Fact]
+    public void A_frame_that_changes_nothing_writes_and_allocates_nothing()
+    {
+        SaveGold(5);
+        using (var store = PreferenceStore.Open(folder))
+        {
+            store.SetInt("gold", 5);
+            store.Commit();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            store.SetInt("gold", 5);
+            store.Commit();
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        }
+
+        Assert.False(File.Exists(SavePath + ".bak"));
+    }
+
+    [Fact]
+    public void Whenever_the_process_might_die_the_disk_holds_one_whole_frame()
+    {
+        using var store = PreferenceStore.Open(folder);
+        var newestSeen = 0;
+        var filesSeen = 0;
+        for (var frame = 1; filesSeen < 20; frame++)
+        {
+            store.SetInt("gold", frame);
+            var found = TryReadSave();
+            store.SetInt("rank", frame);
+            store.Commit();
+            if (found is not null)
+            {
+                using var json = JsonDocument.Parse(found);
+                var gold = json.RootElement.GetProperty("gold").GetInt32();
+                Assert.Equal(gold, json.RootElement.GetProperty("rank").GetInt32());
+                Assert.True(gold >= newestSeen);
+                filesSeen += gold > newestSeen ? 1 : 0;
+                newestSeen = gold;
+            }
+
+            Assert.DoesNotContain("Could not save", lastLogLine);
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"gold\": 12")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"gold\": 3} and more")]
+    [InlineData("\0\u00ff\u0013junk")]
+    public void An_unreadable_file_is_set_aside_and_never_becomes_the_backup(string damage)
+    {
+        SaveGold(100);
+        SaveGold(200);
+        File.WriteAllText(SavePath, damage, Encoding.Latin1);
+        File.WriteAllText(SavePath + ".tmp", "{\"gold\": 9");
+
+        using (var store = PreferenceStore.Open(folder))
+        {
+            Assert.Equal(100, store.GetInt("gold"));
+            store.SetInt("gold", 101);
+        }
+
+        Assert.Equal(101, GoldIn(SavePath));
+        Assert.Equal(100, GoldIn(SavePath + ".bak"));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(DamagedCopies()), Encoding.Latin1));
+    }
+
+    [Fact]
+    public void Without_a_backup_a_cut_file_gives_its_whole_values_and_no_half_of_one()
+    {
+        File.WriteAllText(SavePath, "{\"gold\": 1200, \"mission\": 14");
+        using var store = PreferenceStore.Open(folder);
+        Assert.Equal(1200, store.GetInt("gold"));
+        Assert.False(store.Has("mission"));
+    }
+
+    [Theory]
+    [InlineData("\"lots\"")]
+    [InlineData("1.5")]
+    [InlineData("3000000000")]
+    [InlineData("1e999")]
+    [InlineData("null")]
+    [InlineData("{\"rank\": [9]}")]
+    [InlineData("\"\\ud800\"")]
+    public void A_bad_value_costs_that_value_only(string gold)
+    {
+        var text = $"{{\"mission\": 7, \"gold\": {gold}, \"rank\": 3}}";
+        File.WriteAllText(SavePath, text);
+        for (var launch = 0; launch < 2; launch++)
+        {
+            using var store = PreferenceStore.Open(folder);
+            Assert.Equal((7, -1, 3), (store.GetInt("mission"), store.GetInt("gold", -1), store.GetInt("rank")));
+        }
+
+        Assert.Contains("\"gold\"", lastLogLine);
+        Assert.Equal(text, File.ReadAllText(Assert.Single(DamagedCopies())));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_harms_nothing_and_is_tried_again()
+    {
+        SaveGold(100);
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        SaveGold(150);
+        Assert.Equal(100, GoldIn(SavePath));
+
+        lastLogLine = "";
+        using var store = PreferenceStore.Open(folder);
+        store.SetInt("gold", 200);
+        store.Commit();
+        Assert.True(SpinWait.SpinUntil(() => lastLogLine.StartsWith("Could not save"), Patience));
+
+        obstacle.Delete();
+        Assert.True(SpinWait.SpinUntil(() => lastLogLine == "Saving works again.", Patience));
+        Assert.Equal(200, GoldIn(SavePath));
+    }
+
+    private static int GoldIn(string path)
+    {
+        using var json = JsonDocument.Parse(File.ReadAllText(path));
+        return json.RootElement.GetProperty("gold").GetInt32();
+    }
+
+    private void SaveGold(int gold)
+    {
+        using var store = PreferenceStore.Open(folder);
+        store.SetInt("gold", gold);
+    }
+
+    private string[] DamagedCopies() => Directory.GetFiles(folder, "save.json.damaged-*");
+
+    private string? TryReadSave()
+    {
+        try
+        {
+            using var stream = File.Open(SavePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            return new StreamReader(stream).ReadToEnd();
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+}
