@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.IO.Compression;
+using Ringfall.Engine.Audio;
+using Ringfall.Engine.Graphics;
+
+namespace Ringfall.Engine.Hosting;
+
+/// <summary>The folder that tools/Bake writes. Opening it reads its index alone; the rest is read when wanted.</summary>
+/// <remarks>
+/// The index has a line of tab-separated cells for each thing:
+/// <code>
+/// sheet   name  width  height
+/// sprite  name  pixels(4)  ink(4)  frame(4)  origin(2)  slice      on the sheet above it
+/// font    style  cap-height                                       its glyphs' pictures are on the sheet above it
+/// glyph   code  advance                                           of the font above it
+/// sound   name  seconds
+/// </code>
+/// </remarks>
+public sealed class BakedAssets : IAssetLibrary
+{
+    /// <summary>How many images a sheet has: the full size and its mipmaps.</summary>
+    public const int SheetLevels = 4;
+
+    private static readonly Lazy<BakedAssets> Beside = new(() => new(Path.Combine(AppContext.BaseDirectory, "assets")));
+
+    private readonly string folder;
+    private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly Dictionary<FontStyle, Font> fonts = [];
+    private readonly Dictionary<string, SoundClip> sounds = [];
+
+    public BakedAssets(string folder)
+    {
+        this.folder = folder;
+        var sheet = new Sheet("", 0, 0);
+        Dictionary<char, Glyph> glyphs = [];
+        foreach (var line in File.ReadLines(Path.Combine(folder, "index.tsv")))
+        {
+            var cells = line.Split('\t');
+            var name = cells[1];
+            switch (cells[0])
+            {
+                case "sheet":
+                    sheet = new Sheet(name, (int)Number(cells[2]), (int)Number(cells[3]));
+                    break;
+                case "sprite":
+                    sprites.Add(name, ReadSprite(name, sheet, cells.AsSpan(2)));
+                    break;
+                case "font":
+                    fonts.Add(Enum.Parse<FontStyle>(name), new Font(Number(cells[2]), glyphs = []));
+                    break;
+                case "glyph":
+                    glyphs.Add((char)Number(name), new Glyph(
+                        Number(cells[2]),
+                        sprites.GetValueOrDefault($"{sheet.Name}/{name}"),
+                        sprites.GetValueOrDefault($"{sheet.Name}/{name}-outline")));
+                    break;
+                case "sound":
+                    sounds.Add(name, new SoundClip(name, double.Parse(cells[2], CultureInfo.InvariantCulture)));
+                    break;
+            }
+        }
+    }
+
+    /// <summary>The assets that the build put beside the running program.</summary>
+    public static BakedAssets Installed => Beside.Value;
+
+    public IEnumerable<Sprite> Sprites => sprites.Values;
+
+    public IEnumerable<SoundClip> Sounds => sounds.Values;
+
+    public Sprite Sprite(string name) =>
+        sprites.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no picture \"{name}\".");
+
+    public Font Font(FontStyle style) => fonts[style];
+
+    public SoundClip Sound(string name) =>
+        sounds.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no sound \"{name}\".");
+
+    public string? Text(string path)
+    {
+        var file = Path.Combine(folder, "tables", path + ".csv");
+        return File.Exists(file) ? File.ReadAllText(file) : null;
+    }
+
+    /// <summary>
+    /// For a host: a sheet's premultiplied RGBA pixels, top row first, in <see cref="SheetLevels"/> images that are
+    /// each half as wide and high as the one before.
+    /// </summary>
+    public Stream OpenPixels(Sheet sheet) => new DeflateStream(
+        File.OpenRead(Path.Combine(folder, "sheets", sheet.Name + ".sheet")), CompressionMode.Decompress);
+
+    /// <summary>For a host: the path of a sound's WAV file.</summary>
+    public string WaveFile(SoundClip clip) => Path.Combine(folder, "audio", clip.Name + ".wav");
+
+    private static Sprite ReadSprite(string name, Sheet sheet, ReadOnlySpan<string> cells)
+    {
+        var size = new Vector2(sheet.Width, sheet.Height);
+        return new Sprite
+        {
+            Name = name,
+            Sheet = sheet,
+            Texels = new Rect(Point(cells) / size, Point(cells[2..]) / size),
+            Ink = new Rect(Point(cells[4..]), Point(cells[6..])),
+            Frame = new Rect(Point(cells[8..]), Point(cells[10..])),
+            Origin = Point(cells[12..]),
+            Slice = Number(cells[14]),
+        };
+    }
+
+    private static Vector2 Point(ReadOnlySpan<string> cells) => new(Number(cells[0]), Number(cells[1]));
+
+    private static float Number(string cell) => float.Parse(cell, CultureInfo.InvariantCulture);
+}
