@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using Ringfall.Bake.Art;
+using Ringfall.Bake.Sound;
+using Ringfall.Bake.Sound.Text;
 
 namespace Ringfall.Bake.Build;
 
@@ -42,6 +44,14 @@ internal sealed class Bakery(string repository)
         // The code that bakes a thing is one of its inputs.
         var tool = Path.Combine(repository, "tools", "Bake");
         string[] artCode = [.. Find(Path.Combine(tool, "Art")), Path.Combine(tool, "Bake.csproj")];
+        string[] soundCode = Find(Path.Combine(tool, "Sound"));
+
+        // Scores take longest, so they start first.
+        var audio = Path.Combine(assets, "audio");
+        foreach (var file in Find(audio, "*.score").Concat(Find(audio, "*.sfx")))
+        {
+            yield return new Job(NameOf(file, assets), [file, .. soundCode], () => Synthesise(file, audio));
+        }
 
         foreach (var weight in Typeface.Weights)
         {
@@ -78,11 +88,24 @@ internal sealed class Bakery(string repository)
             Receipt.Write(receipt, fingerprint, baked);
             return baked;
         }
+        catch (SoundSourceException error)
+        {
+            Console.Error.WriteLine($"{job.Inputs[0]}({error.Line}): error BAKE: {error.Problem}");
+            return null;
+        }
         catch (Exception error)
         {
             Console.Error.WriteLine($"{job.Inputs[0]} : error BAKE: {error.Message.ReplaceLineEndings(" ")}");
             return null;
         }
+    }
+
+    private Baked Synthesise(string file, string audio)
+    {
+        var sounds = SoundBaker.Bake(file, audio, Path.Combine(output, "audio"));
+        return new Baked(
+            [.. sounds.Select(sound => $"audio/{sound.Name}.wav")],
+            [.. sounds.Select(sound => Baked.IndexLine("sound", sound.Name, sound.Seconds))]);
     }
 
     private Baked Copy(string file)

@@ -1,0 +1,58 @@
+namespace Ringfall.Bake.Sound.Synthesis;
+
+/// <summary>Levels by ear rather than by peak, so that the numbers in different recipes can be compared.</summary>
+internal static class Loudness
+{
+    /// <summary>No sound peaks above this, whatever loudness it asks for: many play at once.</summary>
+    private const double Ceiling = 0.7;
+
+    private const int BlockSamples = 441;
+    private static readonly Filter Rumble = Filter.Fixed(Pass.High, 60);
+
+    /// <summary>The gain that brings the loudest <paramref name="window"/> seconds to a level, in decibels.</summary>
+    public static double GainFor(double decibels, double window, params float[][] channels)
+    {
+        double[] blocks = new double[(channels[0].Length / BlockSamples) + 1];
+        foreach (float[] channel in channels)
+        {
+            AddWeightedEnergy(channel, blocks);
+        }
+
+        int span = Units.Samples(window) / BlockSamples;
+        double energy = 0, loudest = 0;
+        for (int i = 0; i < blocks.Length; i++)
+        {
+            energy += blocks[i] - (i >= span ? blocks[i - span] : 0);
+            loudest = Math.Max(loudest, energy);
+        }
+
+        double level = Math.Sqrt(loudest / (span * BlockSamples * channels.Length));
+        return level > 1e-9 ? Units.Amplitude(decibels) / level : 0;
+    }
+
+    /// <summary>Applies <see cref="GainFor"/>, or as much of it as the ceiling allows.</summary>
+    public static void Set(double decibels, double window, params float[][] channels)
+    {
+        double gain = Math.Min(GainFor(decibels, window, channels), Ceiling / channels.Max(Signal.Peak));
+        foreach (float[] channel in channels)
+        {
+            channel.Scale(gain);
+        }
+    }
+
+    /// <summary>The ear makes little of deep bass, and about 4 dB more of everything above 2 kHz.</summary>
+    private static void AddWeightedEnergy(float[] channel, double[] blocks)
+    {
+        const double TrebleCorner = Math.Tau * 1800 / Units.SampleRate;
+        const double TrebleLift = 0.7;
+        float[] heard = [.. channel];
+        Rumble.Apply(heard);
+        double body = 0;
+        for (int i = 0; i < heard.Length; i++)
+        {
+            body += (heard[i] + Signal.Whisper - body) * TrebleCorner;
+            double weighted = heard[i] + (TrebleLift * (heard[i] - body));
+            blocks[i / BlockSamples] += weighted * weighted;
+        }
+    }
+}

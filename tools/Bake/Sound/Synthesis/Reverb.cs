@@ -1,0 +1,71 @@
+namespace Ringfall.Bake.Sound.Synthesis;
+
+/// <summary>A hall: the sound is smeared, then circulates among eight delay lines that all feed one another.</summary>
+/// <param name="Seconds">How long it takes to fall by 60 dB.</param>
+internal sealed record Reverb(double Seconds)
+{
+    private const float Brightness = 0.62f;
+    private const float Smear = 0.65f;
+
+    // Primes, so that no two lengths reinforce the same pitch.
+    private static readonly int[] SmearLengths = [149, 211, 379, 557];
+    private static readonly int[] LineLengths = [1087, 1321, 1601, 1867, 2141, 2423, 2741, 3169];
+    private static readonly Filter Mud = Filter.Fixed(Pass.High, 180);
+
+    /// <summary>The reflections alone, left and right, each with as much energy as went in above the bass.</summary>
+    public float[][] Reflect(float[] dry)
+    {
+        float[] input = [.. dry];
+        Mud.Apply(input);
+        foreach (int length in SmearLengths)
+        {
+            Diffuse(input, length);
+        }
+
+        float[][] wet = Circulate(input);
+        foreach (float[] side in wet)
+        {
+            side.Scale(Math.Sqrt(input.Energy() / Math.Max(side.Energy(), 1e-9)));
+        }
+
+        return wet;
+    }
+
+    private static void Diffuse(float[] samples, int length)
+    {
+        float[] line = new float[length];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            ref float delayed = ref line[i % length];
+            float fed = samples[i] + Signal.Whisper + (Smear * delayed);
+            samples[i] = delayed - (Smear * fed);
+            delayed = fed;
+        }
+    }
+
+    private float[][] Circulate(float[] input)
+    {
+        float[][] wet = [new float[input.Length], new float[input.Length]];
+        float[][] lines = [.. LineLengths.Select(length => new float[length])];
+        float[] kept = [.. LineLengths.Select(length => (float)Units.Amplitude(-60 * Units.Seconds(length) / Seconds))];
+        float[] outputs = new float[lines.Length];
+        for (int i = 0; i < input.Length; i++)
+        {
+            float sum = 0;
+            for (int n = 0; n < lines.Length; n++)
+            {
+                outputs[n] += ((lines[n][i % lines[n].Length] * kept[n]) - outputs[n]) * Brightness;
+                sum += outputs[n];
+                wet[n % 2][i] += n % 4 < 2 ? outputs[n] : -outputs[n];
+            }
+
+            // A Householder reflection: it shares the energy among the lines without adding or losing any.
+            for (int n = 0; n < lines.Length; n++)
+            {
+                lines[n][i % lines[n].Length] = input[i] + outputs[n] - (2 * sum / lines.Length);
+            }
+        }
+
+        return wet;
+    }
+}
