@@ -1,0 +1,144 @@
+namespace Ringfall.Engine.Animation;
+
+/// <summary>
+/// A small state machine whose states are clips. A trigger leads to the state of the same name unless a transition
+/// says otherwise, and waits if it leads nowhere yet. Hiding the node puts everything back to rest and showing it
+/// starts over; disabling the animator only holds it still.
+/// </summary>
+public sealed class Animator : ClipPlayer
+{
+    private readonly Dictionary<int, (Clip Clip, bool Loop, string? Then)> states = [];
+    private readonly List<(int Trigger, string To, string? From)> transitions = [];
+    private readonly Dictionary<int, float> numbers = [];
+    private readonly List<int> waiting = [];
+    private string? initial;
+
+    /// <summary>The name of the state it is in; null before any.</summary>
+    public string? State => Current()?.Clip.Name;
+
+    /// <summary>The number that stands for a state, trigger or parameter; the same in every run.</summary>
+    public static int IdOf(string name)
+    {
+        var hash = 2166136261;
+        foreach (var character in name)
+        {
+            hash = (hash ^ character) * 16777619;
+        }
+
+        return (int)hash;
+    }
+
+    /// <summary>Adds a state named after its clip. When a clip that does not loop ends, it holds or goes on to <paramref name="then"/>.</summary>
+    public Animator Add(Clip clip, bool loop = false, string? then = null)
+    {
+        states.Add(IdOf(clip.Name), (clip, loop, then));
+        return this;
+    }
+
+    /// <summary>Adds the state that plays whenever the node is shown.</summary>
+    public Animator StartWith(Clip clip, bool loop = false, string? then = null)
+    {
+        initial = clip.Name;
+        Add(clip, loop, then);
+        if (IsLive && State is null)
+        {
+            Play(initial);
+        }
+
+        return this;
+    }
+
+    /// <summary>Lets a trigger lead to a state, from one state or from any.</summary>
+    public Animator On(string trigger, string to, string? from = null)
+    {
+        transitions.Add((IdOf(trigger), to, from));
+        return this;
+    }
+
+    public bool Has(string state) => states.ContainsKey(IdOf(state));
+
+    /// <summary>Plays a state from its start.</summary>
+    public void Play(string state)
+    {
+        if (!states.TryGetValue(IdOf(state), out var found))
+        {
+            throw new KeyNotFoundException($"'{Node}' has no state '{state}'.");
+        }
+
+        Begin(0, found.Clip, found.Loop);
+        FollowWaitingTrigger();
+    }
+
+    public void Trigger(string trigger) => Trigger(IdOf(trigger));
+
+    public void Trigger(int trigger)
+    {
+        if (!waiting.Contains(trigger))
+        {
+            waiting.Add(trigger);
+        }
+
+        FollowWaitingTrigger();
+    }
+
+    /// <summary>Sets a parameter for clips and scripts to read.</summary>
+    public void SetNumber(int parameter, float value) => numbers[parameter] = value;
+
+    public float GetNumber(int parameter) => numbers.GetValueOrDefault(parameter);
+
+    protected override void OnActivated()
+    {
+        if (State is null && initial is not null)
+        {
+            Play(initial);
+        }
+
+        FollowWaitingTrigger();
+    }
+
+    protected override void OnDeactivated()
+    {
+        if (!Node.IsActive)
+        {
+            waiting.Clear();
+            Begin(0, null, loop: false);
+        }
+    }
+
+    private protected override void OnCompleted(TrackEntry entry)
+    {
+        base.OnCompleted(entry);
+        if (Current() == entry && states[IdOf(entry.Clip.Name)].Then is { } next)
+        {
+            Play(next);
+        }
+    }
+
+    private void FollowWaitingTrigger()
+    {
+        for (var i = 0; i < waiting.Count && IsLive; i++)
+        {
+            if (Destination(waiting[i]) is { } state)
+            {
+                waiting.RemoveAt(i);
+                Play(state);
+                return;
+            }
+        }
+    }
+
+    private string? Destination(int trigger)
+    {
+        var isRouted = false;
+        foreach (var transition in transitions)
+        {
+            isRouted |= transition.Trigger == trigger;
+            if (transition.Trigger == trigger && (transition.From is null || transition.From == State))
+            {
+                return transition.To;
+            }
+        }
+
+        return !isRouted && states.TryGetValue(trigger, out var state) ? state.Clip.Name : null;
+    }
+}
