@@ -11,6 +11,7 @@ internal sealed class Effect(string name, double loudness, double loop)
 
     private const double Inaudible = -54;
     private const double EndFade = 0.004;
+    private const double LongestCycle = 0.03;
     private static readonly Filter Offset = Filter.Fixed(Pass.High, 22);
 
     public string Name => name;
@@ -43,9 +44,16 @@ internal sealed class Effect(string name, double loudness, double loop)
             mix.Add(hall.Reflect(mix)[0], share);
         }
 
-        mix = loop > 0 ? mix.Wrapped(Units.Samples(loop)) : Trimmed(mix);
+        mix = loop > 0 ? FromSilence(mix.Wrapped(Units.Samples(loop))) : Trimmed(mix);
         Loudness.Set(loudness, LoudnessWindow, mix);
         return mix;
+    }
+
+    /// <summary>Turns a loop so that it begins where its wave crosses zero, and so starts without a click.</summary>
+    private static float[] FromSilence(float[] lap)
+    {
+        int first = Enumerable.Range(0, Units.Samples(LongestCycle)).MinBy(i => Math.Abs(lap[i]));
+        return [.. lap[first..], .. lap[..first]];
     }
 
     private static float[] Trimmed(float[] samples)

@@ -5,7 +5,7 @@ namespace Ringfall.Bake.Sound.Music;
 /// <summary>Plays a score into a stereo loop: what still rings at the end is heard over the beginning.</summary>
 internal sealed class Mixdown(Score score)
 {
-    private const double Tail = 6;
+    private const double Tail = 4;
     private const double LoudnessWindow = 3;
     private const double DuckAttack = 0.006;
     private const double DuckRecoverySteps = 3;
@@ -20,11 +20,12 @@ internal sealed class Mixdown(Score score)
     private float[][] Mix()
     {
         float[][] mix = Silence(length + Units.Samples(Tail));
+        float[][] stem = Silence(mix[0].Length);
         float[] send = new float[mix[0].Length];
         float[] pump = PumpCurve();
         foreach (Instrument instrument in score.Entries().Select(entry => entry.Line.Instrument).Distinct())
         {
-            float[][] stem = Perform(instrument);
+            Perform(instrument, stem);
             instrument.Echo?.Apply(stem);
             double gain = Loudness.GainFor(instrument.Level, LoudnessWindow, stem);
             for (int side = 0; side < mix.Length; side++)
@@ -32,6 +33,7 @@ internal sealed class Mixdown(Score score)
                 send.Add(stem[side], gain * instrument.ReverbSend / 2);
                 Duck(stem[side], pump, (float)instrument.Duck);
                 mix[side].Add(stem[side], gain);
+                Array.Clear(stem[side]);
             }
         }
 
@@ -48,9 +50,8 @@ internal sealed class Mixdown(Score score)
     }
 
     /// <summary>All that one instrument plays. Each different note is synthesised only once.</summary>
-    private float[][] Perform(Instrument instrument)
+    private void Perform(Instrument instrument, float[][] stem)
     {
-        float[][] stem = Silence(length + Units.Samples(Tail));
         var played = new Dictionary<(int Key, int Steps), float[][]>();
         foreach (var (start, section, line) in score.Entries().Where(entry => entry.Line.Instrument == instrument))
         {
@@ -77,8 +78,6 @@ internal sealed class Mixdown(Score score)
                 stem[side].Add(target[side], start: SampleAt(start));
             }
         }
-
-        return stem;
     }
 
     /// <summary>Rises to 1 at each stroke of the pumping drum and sinks back to 0.</summary>
@@ -106,7 +105,7 @@ internal sealed class Mixdown(Score score)
     {
         for (int i = 0; depth > 0 && i < samples.Length; i++)
         {
-            samples[i] *= 1 - (depth * pump[i % pump.Length]);
+            samples[i] *= 1 - (depth * pump[i < pump.Length ? i : i % pump.Length]);
         }
     }
 

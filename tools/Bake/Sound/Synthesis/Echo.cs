@@ -16,27 +16,23 @@ internal sealed record Echo(double Seconds, double Feedback, double Mix)
         return new Echo(seconds, line.Number("feedback", 0.35, 0, 0.8), line.Number("mix", 0.3, 0, 1));
     }
 
+    /// <summary>Adds the repeats in place. Each channel's delay feeds the next one's, round in a ring.</summary>
     public void Apply(params float[][] channels)
     {
         int delay = Units.Samples(Seconds);
-        float[][] repeats = [.. channels.Select(channel => new float[channel.Length])];
+        float[][] lines = [.. channels.Select(_ => new float[delay])];
         float[] dulled = new float[channels.Length];
-        for (int i = delay; i < channels[0].Length; i++)
+        float feedback = (float)Feedback, mix = (float)Mix;
+        for (int i = 0, head = 0; i < channels[0].Length; i++, head = head + 1 == delay ? 0 : head + 1)
         {
-            float input = (channels[0][i - delay] + channels[^1][i - delay]) / 2;
+            float fed = ((channels[0][i] + channels[^1][i]) / 2) + (feedback * lines[^1][head]) + Signal.Whisper;
             for (int side = 0; side < channels.Length; side++)
             {
-                float fed = side == 0
-                    ? input + ((float)Feedback * repeats[^1][i - delay])
-                    : (float)Math.Sqrt(Feedback) * repeats[side - 1][i - delay];
-                dulled[side] += (fed + Signal.Whisper - dulled[side]) * Brightness;
-                repeats[side][i] = dulled[side];
+                float repeat = lines[side][head];
+                lines[side][head] = dulled[side] += (fed - dulled[side]) * Brightness;
+                channels[side][i] += mix * repeat;
+                fed = MathF.Sqrt(feedback) * repeat;
             }
-        }
-
-        for (int side = 0; side < channels.Length; side++)
-        {
-            channels[side].Add(repeats[side], Mix);
         }
     }
 }

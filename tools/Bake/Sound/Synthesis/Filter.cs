@@ -13,7 +13,7 @@ internal sealed record Filter(Pass Pass, Sweep Cutoff, double Resonance = Filter
 {
     public const double Flat = 0.707;
 
-    private const int SamplesPerTuning = 16;
+    private const int SamplesPerTuning = 32;
 
     public static Filter Fixed(Pass pass, double hertz) => new(pass, Sweep.Constant(hertz));
 

@@ -7,7 +7,6 @@ internal static class Loudness
     private const double Ceiling = 0.7;
 
     private const int BlockSamples = 441;
-    private static readonly Filter Rumble = Filter.Fixed(Pass.High, 60);
 
     /// <summary>The gain that brings the loudest <paramref name="window"/> seconds to a level, in decibels.</summary>
     public static double GainFor(double decibels, double window, params float[][] channels)
@@ -43,16 +42,23 @@ internal static class Loudness
     /// <summary>The ear makes little of deep bass, and about 4 dB more of everything above 2 kHz.</summary>
     private static void AddWeightedEnergy(float[] channel, double[] blocks)
     {
-        const double TrebleCorner = Math.Tau * 1800 / Units.SampleRate;
-        const double TrebleLift = 0.7;
-        float[] heard = [.. channel];
-        Rumble.Apply(heard);
-        double body = 0;
-        for (int i = 0; i < heard.Length; i++)
+        const float BassCorner = MathF.Tau * 65 / Units.SampleRate;
+        const float TrebleCorner = MathF.Tau * 1800 / Units.SampleRate;
+        const float TrebleLift = 0.7f;
+        float bass = 0, body = 0;
+        for (int block = 0; block < blocks.Length; block++)
         {
-            body += (heard[i] + Signal.Whisper - body) * TrebleCorner;
-            double weighted = heard[i] + (TrebleLift * (heard[i] - body));
-            blocks[i / BlockSamples] += weighted * weighted;
+            int first = block * BlockSamples;
+            double energy = 0;
+            foreach (float sample in channel.AsSpan(first, Math.Min(BlockSamples, channel.Length - first)))
+            {
+                bass += (sample + Signal.Whisper - bass) * BassCorner;
+                body += (sample + Signal.Whisper - body) * TrebleCorner;
+                double weighted = sample - bass + (TrebleLift * (sample - body));
+                energy += weighted * weighted;
+            }
+
+            blocks[block] += energy;
         }
     }
 }

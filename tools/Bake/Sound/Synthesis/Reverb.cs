@@ -31,15 +31,16 @@ internal sealed record Reverb(double Seconds)
         return wet;
     }
 
+    private static int Next(int head, int length) => head + 1 == length ? 0 : head + 1;
+
     private static void Diffuse(float[] samples, int length)
     {
         float[] line = new float[length];
-        for (int i = 0; i < samples.Length; i++)
+        for (int i = 0, head = 0; i < samples.Length; i++, head = Next(head, length))
         {
-            ref float delayed = ref line[i % length];
-            float fed = samples[i] + Signal.Whisper + (Smear * delayed);
-            samples[i] = delayed - (Smear * fed);
-            delayed = fed;
+            float fed = samples[i] + Signal.Whisper + (Smear * line[head]);
+            samples[i] = line[head] - (Smear * fed);
+            line[head] = fed;
         }
     }
 
@@ -48,21 +49,24 @@ internal sealed record Reverb(double Seconds)
         float[][] wet = [new float[input.Length], new float[input.Length]];
         float[][] lines = [.. LineLengths.Select(length => new float[length])];
         float[] kept = [.. LineLengths.Select(length => (float)Units.Amplitude(-60 * Units.Seconds(length) / Seconds))];
+        int[] heads = new int[lines.Length];
         float[] outputs = new float[lines.Length];
         for (int i = 0; i < input.Length; i++)
         {
             float sum = 0;
             for (int n = 0; n < lines.Length; n++)
             {
-                outputs[n] += ((lines[n][i % lines[n].Length] * kept[n]) - outputs[n]) * Brightness;
+                outputs[n] += ((lines[n][heads[n]] * kept[n]) - outputs[n]) * Brightness;
                 sum += outputs[n];
                 wet[n % 2][i] += n % 4 < 2 ? outputs[n] : -outputs[n];
             }
 
             // A Householder reflection: it shares the energy among the lines without adding or losing any.
+            float shared = 2 * sum / lines.Length;
             for (int n = 0; n < lines.Length; n++)
             {
-                lines[n][i % lines[n].Length] = input[i] + outputs[n] - (2 * sum / lines.Length);
+                lines[n][heads[n]] = input[i] + outputs[n] - shared;
+                heads[n] = Next(heads[n], lines[n].Length);
             }
         }
 

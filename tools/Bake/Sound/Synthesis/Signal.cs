@@ -1,9 +1,11 @@
+using System.Numerics;
+
 namespace Ringfall.Bake.Sound.Synthesis;
 
 /// <summary>Arithmetic on one channel of samples.</summary>
 internal static class Signal
 {
-    /// <summary>Added inside feedback paths: a tail left to fade into denormal numbers is very slow to compute.</summary>
+    /// <summary>Added in feedback paths: a tail that fades into denormal numbers is very slow to compute.</summary>
     public const float Whisper = 1e-18f;
 
     /// <summary>Mixes <paramref name="source"/> in from sample <paramref name="start"/>, as far as it fits.</summary>
@@ -11,7 +13,13 @@ internal static class Signal
     {
         int count = Math.Min(source.Length, target.Length - start);
         float factor = (float)gain;
-        for (int i = 0; i < count; i++)
+        int i = 0;
+        for (; i <= count - Vector<float>.Count; i += Vector<float>.Count)
+        {
+            (new Vector<float>(target, start + i) + (new Vector<float>(source, i) * factor)).CopyTo(target, start + i);
+        }
+
+        for (; i < count; i++)
         {
             target[start + i] += source[i] * factor;
         }
@@ -52,9 +60,9 @@ internal static class Signal
     public static float[] Wrapped(this float[] samples, int length)
     {
         float[] loop = new float[length];
-        foreach (float[] lap in samples.Chunk(length))
+        for (int lap = 0; lap < samples.Length; lap += length)
         {
-            loop.Add(lap);
+            loop.Add(lap == 0 ? samples : samples[lap..]);
         }
 
         return loop;
