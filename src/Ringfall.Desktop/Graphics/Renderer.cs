@@ -1,0 +1,93 @@
+using Microsoft.Xna.Framework.Graphics;
+using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Hosting;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Ringfall.Desktop.Graphics;
+
+/// <summary>Puts draw lists on the graphics card: one upload a frame, and one call for each batch.</summary>
+internal sealed class Renderer(GraphicsDevice device, BakedAssets assets) : IDisposable
+{
+    private static readonly VertexDeclaration Layout = new(
+        new VertexElement(offset: 0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+        new VertexElement(offset: 8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
+        new VertexElement(offset: 16, VertexElementFormat.Color, VertexElementUsage.Color, 0));
+
+    private static readonly int[] CornersOfTwoTriangles = [0, 1, 2, 0, 2, 3];
+
+    private readonly SheetCache sheets = new(device, assets);
+    private readonly SpriteEffect effect = new(device);
+
+    /// <summary>One mipmap, leaning to the sharper: blending two costs twice as much under software GL, and blurs.</summary>
+    private readonly SamplerState sampler = new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+        MipMapLevelOfDetailBias = -0.25f,
+        MaxMipLevel = BakedAssets.SheetLevels - 1,
+    };
+
+    private DynamicVertexBuffer? vertices;
+    private IndexBuffer? indices;
+
+    /// <summary>Draws a frame into the box's area of the current target, and its background colour around it.</summary>
+    public void Draw(DrawList list, Letterbox box)
+    {
+        sheets.BeginFrame();
+        device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
+        if (list.QuadCount == 0)
+        {
+            return;
+        }
+
+        Upload(list);
+        device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = sampler;
+        effect.TransformMatrix = Xna.Matrix.CreateScale(box.PixelsPerUnit.X, -box.PixelsPerUnit.Y, 1)
+            * Xna.Matrix.CreateTranslation(box.Width / 2f, box.Height / 2f, 0);
+        effect.CurrentTechnique.Passes[0].Apply();
+
+        foreach (var batch in list.Batches)
+        {
+            device.Textures[0] = sheets[batch.Sheet];
+            device.DrawIndexedPrimitives(
+                PrimitiveType.TriangleList, baseVertex: 0, startIndex: batch.FirstQuad * 6, batch.QuadCount * 2);
+        }
+    }
+
+    public void Dispose()
+    {
+        sheets.Dispose();
+        effect.Dispose();
+        sampler.Dispose();
+        vertices?.Dispose();
+        indices?.Dispose();
+    }
+
+    private void Upload(DrawList list)
+    {
+        if (vertices is null || vertices.VertexCount < list.Vertices.Length)
+        {
+            vertices?.Dispose();
+            indices?.Dispose();
+            vertices = new DynamicVertexBuffer(device, Layout, list.Vertices.Length, BufferUsage.WriteOnly);
+            indices = IndicesFor(quads: list.Vertices.Length / 4);
+        }
+
+        vertices.SetData(list.Vertices, 0, list.QuadCount * 4, SetDataOptions.Discard);
+        device.SetVertexBuffer(vertices);
+        device.Indices = indices;
+    }
+
+    private IndexBuffer IndicesFor(int quads)
+    {
+        int[] corners = [.. Enumerable.Range(0, quads * 6).Select(i => i / 6 * 4 + CornersOfTwoTriangles[i % 6])];
+        var buffer = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, corners.Length, BufferUsage.WriteOnly);
+        buffer.SetData(corners);
+        return buffer;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using Ringfall.Desktop.Graphics;
+using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Hosting;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Ringfall.Desktop.Windowing;
+
+/// <summary>The window, and the loop that runs a game in it.</summary>
+internal sealed class MainWindow : Xna.Game
+{
+    private readonly BakedAssets assets;
+    private readonly FramePacer pacer = new();
+    private App app = null!;
+    private Renderer renderer = null!;
+    private long lastAsked;
+    private volatile bool interrupted;
+
+    public MainWindow(PixelSize size, BakedAssets assets)
+    {
+        this.assets = assets;
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+        };
+
+        // The pacer keeps time, with the focus or without it.
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Ringfall";
+    }
+
+    /// <summary>Returns when the window is closed, the game asks to quit, or the process is told to end.</summary>
+    public void Play(App game)
+    {
+        app = game;
+        using var input = new InputWatcher(app.Input, Picture);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        using var onControlC = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        Run();
+    }
+
+    protected override void LoadContent()
+    {
+        WindowIcon.Set(Window.Handle, assets);
+        renderer = new Renderer(GraphicsDevice, assets);
+        lastAsked = Stopwatch.GetTimestamp();
+    }
+
+    protected override void UnloadContent() => renderer.Dispose();
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        var now = Stopwatch.GetTimestamp();
+        var due = pacer.FramesDue(Stopwatch.GetElapsedTime(lastAsked, now));
+        lastAsked = now;
+        for (var i = 0; i < due && !app.QuitRequested; i++)
+        {
+            app.RunFrame();
+        }
+
+        if (app.QuitRequested || interrupted)
+        {
+            Exit();
+        }
+        else if (due == 0)
+        {
+            SuppressDraw();
+            Thread.Sleep(millisecondsTimeout: 1);
+        }
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(app.Draw(), Picture());
+
+    private Letterbox Picture()
+    {
+        var window = GraphicsDevice?.PresentationParameters;
+        return Letterbox.Fit(Screen.Size, window?.BackBufferWidth ?? 1, window?.BackBufferHeight ?? 1);
+    }
+
+    /// <summary>A signal is an ordinary quit, so that the save is written; a second one ends the process.</summary>
+    private void Interrupt(PosixSignalContext signal) => (signal.Cancel, interrupted) = (!interrupted, true);
+}

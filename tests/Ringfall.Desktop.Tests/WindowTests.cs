@@ -1,0 +1,40 @@
+using Ringfall.Desktop.Graphics;
+using Ringfall.Desktop.Windowing;
+
+namespace Ringfall.Desktop.Tests;
+
+public sealed class WindowTests
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(50)]
+    [InlineData(75)]
+    [InlineData(144)]
+    public void The_game_runs_at_sixty_frames_a_second_on_any_monitor(int hertz)
+    {
+        var pacer = new FramePacer();
+        var frames = Enumerable.Range(0, 10 * hertz).Sum(_ => pacer.FramesDue(TimeSpan.FromSeconds(1.0 / hertz)));
+
+        Assert.InRange(frames, 599, 600);
+    }
+
+    [Fact]
+    public void A_stall_is_caught_up_by_five_frames_and_an_unsteady_monitor_still_gets_one_a_tick()
+    {
+        var pacer = new FramePacer();
+        double[] milliseconds = [2000, 16.1, 17.2, 17.4, 15.9, 16.0, 17.5];
+
+        Assert.Equal([5, 1, 1, 1, 1, 1, 1], milliseconds.Select(ms => pacer.FramesDue(TimeSpan.FromMilliseconds(ms))));
+    }
+
+    [Theory]
+    [InlineData(1920, 480, 825, 0, -270, 480)]
+    [InlineData(1080, 2400, 1080, 2160, 270, -480)]
+    public void The_pointer_finds_the_corners_of_the_screen_between_bars(
+        int windowWidth, int windowHeight, int pixelX, int pixelY, float x, float y)
+    {
+        var box = Letterbox.Fit(new Vector2(540, 960), windowWidth, windowHeight);
+
+        Assert.Equal(new Vector2(x, y), box.ToScreen(pixelX, pixelY));
+    }
+}

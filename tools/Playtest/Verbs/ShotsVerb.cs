@@ -1,0 +1,45 @@
+using Ringfall.Desktop.Graphics;
+using Ringfall.Engine.Hosting;
+using Ringfall.Playtest.Shots;
+
+namespace Ringfall.Playtest.Verbs;
+
+/// <summary>Photographs the game: a folder of PNGs and a contact sheet for each album.</summary>
+internal static class ShotsVerb
+{
+    private static readonly Album[] Albums =
+    [
+    ];
+
+    public static object Run(Arguments arguments)
+    {
+        var folder = Path.GetFullPath(arguments.Subject);
+        var size = arguments.Text("--size") is { } text ? PixelSize.Parse(text) : PixelSize.Reference;
+        var word = arguments.Text("--only") ?? "";
+        var albums = Array.FindAll(Albums, album => album.Name.Contains(word, StringComparison.OrdinalIgnoreCase));
+        if (albums.Length == 0)
+        {
+            throw new UsageException($"the albums are {string.Join(", ", Albums.Select(album => album.Name))}");
+        }
+
+        using var renderer = new OffscreenRenderer(BakedAssets.Installed);
+        var pictures = 0;
+        foreach (var album in albums)
+        {
+            var photographer = new Photographer(renderer, Path.Combine(folder, album.Name), size, arguments.Seed);
+            try
+            {
+                album.Shoot(photographer);
+            }
+            finally
+            {
+                // What led up to a failure is worth seeing too.
+                photographer.SaveContactSheet();
+            }
+
+            pictures += photographer.PicturesTaken;
+        }
+
+        return new { pictures, albums = albums.Length, folder };
+    }
+}
