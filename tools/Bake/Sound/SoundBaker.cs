@@ -4,7 +4,7 @@ using Ringfall.Bake.Sound.Synthesis;
 
 namespace Ringfall.Bake.Sound;
 
-/// <summary>Turns recipes (.sfx) and scores (.score) into WAV files. The same text always gives the same sound.</summary>
+/// <summary>Turns recipes (.sfx) and scores (.score) into WAV files; the same text gives the same sound.</summary>
 public static class SoundBaker
 {
     /// <summary>Bakes one source file, writing each sound in it to <c>outputDir/Name.wav</c>.</summary>

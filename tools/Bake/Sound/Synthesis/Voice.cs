@@ -12,7 +12,7 @@ internal sealed class Voice(Layer layer, double hertz, double held = 0, double p
 
     private readonly double length = period > 0 ? period + DroneOverlap : layer.Envelope.Length(held);
 
-    /// <summary>The seed picks the noise and the phases of detuned voices; the same seed gives the same sound.</summary>
+    /// <summary>The seed picks the noise, and the phases of detuned voices.</summary>
     public float[] Render(int seed)
     {
         float[] samples = new float[Units.Samples(length)];
