@@ -21,3 +21,6 @@ global using Ringfall.Game.PlayerShip;
 global using Ringfall.Game.Scenes;
 global using Ringfall.Game.Services;
 global using Ringfall.Game.UI;
+global using Ringfall.Game.UI.Kit;
+global using Ringfall.Game.UI.Popups;
+global using QELPlugins = Ringfall.Game.UI.QELPlugins;
