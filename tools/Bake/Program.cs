@@ -6,7 +6,7 @@ try
     switch (args)
     {
         case ["all", var repository]:
-            return new Bakery(repository).BakeAll() ? 0 : 1;
+            return new Bakery(repository, Console.Error).BakeAll() ? 0 : 1;
         case ["preview", var svg, var png]:
             Preview.Write(svg, png);
             return 0;

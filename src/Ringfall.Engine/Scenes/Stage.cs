@@ -80,6 +80,7 @@ public static class Stage
 
     private static void Switch(string name)
     {
+        Log.Info($"Opening the scene {name}.");
         var build = Catalogue.Scene(name);
         Scene.TearDown();
         App.Current.Pools.RemoveAll(pool => !pool.Home.IsAlive);

@@ -6,7 +6,7 @@ using Ringfall.Bake.Sound.Text;
 namespace Ringfall.Bake.Build;
 
 /// <summary>Brings artifacts/assets up to date with assets/, touching only what has changed.</summary>
-internal sealed class Bakery(string repository)
+internal sealed class Bakery(string repository, TextWriter errors)
 {
     private const string IndexFile = "index.tsv";
 
@@ -43,7 +43,7 @@ internal sealed class Bakery(string repository)
     {
         // The code that bakes a thing is one of its inputs.
         var tool = Path.Combine(repository, "tools", "Bake");
-        string[] artCode = [.. Find(Path.Combine(tool, "Art")), Path.Combine(tool, "Bake.csproj")];
+        string[] artCode = [.. Find(Path.Combine(tool, "Art")), .. Find(tool, "*.csproj")];
         string[] soundCode = Find(Path.Combine(tool, "Sound"));
 
         // Scores take longest, so they start first.
@@ -90,12 +90,12 @@ internal sealed class Bakery(string repository)
         }
         catch (SoundSourceException error)
         {
-            Console.Error.WriteLine($"{job.Inputs[0]}({error.Line}): error BAKE: {error.Problem}");
+            errors.WriteLine($"{job.Inputs[0]}({error.Line}): error BAKE: {error.Problem}");
             return null;
         }
         catch (Exception error)
         {
-            Console.Error.WriteLine($"{job.Inputs[0]} : error BAKE: {error.Message.ReplaceLineEndings(" ")}");
+            Console.Error.WriteLine($"{job.Inputs.FirstOrDefault(job.Name)} : error BAKE: {error.Message.ReplaceLineEndings(" ")}");
             return null;
         }
     }

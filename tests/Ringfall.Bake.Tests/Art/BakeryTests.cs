@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+using Ringfall.Bake.Build;
+using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Hosting;
+
+namespace Ringfall.Bake.Tests.Art;
+
+/// <summary>Bakes a tiny repository and reads it back as the game does.</summary>
+public sealed class BakeryTests : IDisposable
+{
+    private const string Dot = """<g id="dot"><circle r="5"/></g>""";
+
+    private readonly string repository = Directory.CreateTempSubdirectory("ringfall-").FullName;
+    private readonly StringWriter errors = new();
+
+    private string Output => Path.Combine(repository, "artifacts", "assets");
+
+    public void Dispose() => Directory.Delete(repository, recursive: true);
+
+    [Fact]
+    public void A_picture_keeps_its_pivot_its_size_and_its_colour_at_every_mipmap()
+    {
+        WriteArt("boss", """
+            <defs><rect id="bar" y="-30" width="21" height="40"/></defs>
+            <g id="arm" transform="translate(300 50)"><use href="#bar" fill="#ff0000" fill-opacity="0.5"/></g>
+            <g id="plate" data-size="16 8" data-slice="3"><use href="#bar" fill="#00ff00"/></g>
+            """);
+        var assets = Bake();
+
+        var (arm, plate) = (assets.Sprite("boss/arm"), assets.Sprite("boss/plate"));
+        Assert.Equal(new Rect(new Vector2(0, -10), new Vector2(21, 30)), arm.Ink);
+        Assert.Equal(new Vector2(300, -50), arm.Origin);
+        Assert.Equal((Rect.Around(Vector2.Zero, new Vector2(16, 8)), 3f), (plate.Frame, plate.Slice));
+
+        using var stream = assets.OpenPixels(arm.Sheet);
+        for (var level = 0; level < BakedAssets.SheetLevels; level++)
+        {
+            var (width, height) = (arm.Sheet.Width >> level, arm.Sheet.Height >> level);
+            var pixels = new uint[width * height];
+            stream.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
+
+            // A filter reads half a pixel beyond each corner.
+            var size = new Vector2(width, height);
+            Vector2[] reached = [arm.Texels.Min * size - new Vector2(0.5f), arm.Texels.Max * size + new Vector2(0.5f)];
+            Assert.All(reached, point => Assert.Equal(0x80000080, pixels[(int)point.Y * width + (int)point.X]));
+        }
+    }
+
+    [Fact]
+    public void Only_what_changed_is_baked_again_and_what_was_deleted_goes()
+    {
+        WriteArt("kept", Dot);
+        WriteArt("edited", Dot);
+        var deleted = WriteArt("deleted", Dot);
+        Bake();
+        var keptSheet = Path.Combine(Output, "sheets", "kept.sheet");
+        File.SetLastWriteTimeUtc(keptSheet, DateTime.UnixEpoch);
+
+        WriteArt("edited", """<g id="dot"><circle r="9"/></g>""");
+        File.Delete(deleted);
+        var assets = Bake();
+
+        Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(keptSheet));
+        Assert.Equal(new Vector2(10), assets.Sprite("kept/dot").Frame.Size);
+        Assert.Equal(new Vector2(18), assets.Sprite("edited/dot").Frame.Size);
+        Assert.Throws<KeyNotFoundException>(() => assets.Sprite("deleted/dot"));
+        Assert.False(File.Exists(Path.Combine(Output, "sheets", "deleted.sheet")));
+    }
+
+    [Theory]
+    [InlineData("""<g id="eye"><use href="#iris"/></g>""", "group \"eye\": it refers to #iris")]
+    [InlineData("""<g id="eye" transform="rotate(9)"><circle r="5"/></g>""", "group \"eye\": its transform")]
+    [InlineData("""<g id="eye"/>""", "group \"eye\": it draws nothing")]
+    [InlineData(Dot + Dot, "\"dot\" is used twice")]
+    public void A_fault_in_a_drawing_is_named_with_its_file(string art, string message)
+    {
+        var file = WriteArt("face", art);
+
+        Assert.False(new Bakery(repository, errors).BakeAll());
+        Assert.StartsWith(file, errors.ToString());
+        Assert.Contains(message, errors.ToString());
+    }
+
+    [Theory]
+    [InlineData(FontStyle.Normal)]
+    [InlineData(FontStyle.Bold)]
+    public void Digits_are_equally_wide_and_numbers_of_other_cultures_can_be_written(FontStyle style)
+    {
+        var font = BakedAssets.Installed.Font(style);
+
+        Assert.Single("0123456789".DistinctBy(digit => font[digit].Advance));
+        Assert.All("\u00A0\u202F", space => Assert.Null(font[space].Fill));
+        Assert.All("’\u066C\u2212", sign => Assert.NotSame(font['?'], font[sign]));
+    }
+
+    private string WriteArt(string name, string groups)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(repository, "assets", "art"));
+        var file = Path.Combine(folder.FullName, $"{name}.svg");
+        File.WriteAllText(file, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 400">{groups}</svg>""");
+        return file;
+    }
+
+    private BakedAssets Bake()
+    {
+        Assert.True(new Bakery(repository, errors).BakeAll(), errors.ToString());
+        return new BakedAssets(Output);
+    }
+}
