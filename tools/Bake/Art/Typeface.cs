@@ -43,7 +43,10 @@ internal static class Typeface
         foreach (var character in Enumerable.Sequence(' ', '~', (char)1).Concat(NumberSigns + Marks))
         {
             var glyph = char.IsAsciiDigit(character) ? digits[character - '0'] : font.GetGlyph(LookAlike(character));
-            var advance = font.GetGlyphWidths([glyph])[0] / Em + weight.Thickening;
+
+            // Even the font's tabular four is a hair wider than the rest.
+            var measured = char.IsAsciiDigit(character) ? digits[0] : glyph;
+            var advance = font.GetGlyphWidths([measured])[0] / Em + weight.Thickening;
             index.Add(Baked.IndexLine("glyph", (int)character, advance));
 
             using var shape = font.GetGlyphPath(glyph);

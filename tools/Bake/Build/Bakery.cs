@@ -95,7 +95,7 @@ internal sealed class Bakery(string repository, TextWriter errors)
         }
         catch (Exception error)
         {
-            Console.Error.WriteLine($"{job.Inputs.FirstOrDefault(job.Name)} : error BAKE: {error.Message.ReplaceLineEndings(" ")}");
+            errors.WriteLine($"{job.Inputs.FirstOrDefault(job.Name)} : error BAKE: {error.Message.ReplaceLineEndings(" ")}");
             return null;
         }
     }
