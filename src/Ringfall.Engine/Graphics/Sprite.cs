@@ -1,6 +1,6 @@
 namespace Ringfall.Engine.Graphics;
 
-/// <summary>One texture: the pictures of one art file, or the glyphs of a typeface.</summary>
+/// <summary>One texture: pictures from one art file, or the glyphs of a typeface.</summary>
 public sealed record Sheet(string Name, int Width, int Height);
 
 /// <summary>

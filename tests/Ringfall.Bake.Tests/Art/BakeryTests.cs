@@ -53,7 +53,7 @@ public sealed class BakeryTests : IDisposable
         WriteArt("edited", Dot);
         var deleted = WriteArt("deleted", Dot);
         Bake();
-        var keptSheet = Path.Combine(Output, "sheets", "kept.sheet");
+        var keptSheet = Path.Combine(Output, "sheets", "kept.1.sheet");
         File.SetLastWriteTimeUtc(keptSheet, DateTime.UnixEpoch);
 
         WriteArt("edited", """<g id="dot"><circle r="9"/></g>""");
@@ -64,7 +64,7 @@ public sealed class BakeryTests : IDisposable
         Assert.Equal(new Vector2(10), assets.Sprite("kept/dot").Frame.Size);
         Assert.Equal(new Vector2(18), assets.Sprite("edited/dot").Frame.Size);
         Assert.Throws<KeyNotFoundException>(() => assets.Sprite("deleted/dot"));
-        Assert.False(File.Exists(Path.Combine(Output, "sheets", "deleted.sheet")));
+        Assert.False(File.Exists(Path.Combine(Output, "sheets", "deleted.1.sheet")));
     }
 
     [Theory]

@@ -15,7 +15,8 @@ internal static partial class ArtFile
     /// <summary>How far from its pivot a picture may draw, in art units.</summary>
     private const int Reach = 2048;
 
-    public static Baked Bake(string file, string name, string output) => SheetWriter.Write(name, Read(file), output);
+    public static Baked Bake(string file, string name, string output) =>
+        SheetWriter.WriteSpread(name, Read(file), output);
 
     public static List<Picture> Read(string file)
     {

@@ -12,6 +12,8 @@ internal sealed class Pixels(int width, int height)
 
     public int Height => height;
 
+    public int Area => data.Length;
+
     public ReadOnlySpan<byte> Bytes => MemoryMarshal.AsBytes(data.AsSpan());
 
     private SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -38,9 +38,7 @@ internal static class Preview
 
         using var snapshot = surface.Snapshot();
         File.WriteAllBytes(png, snapshot.Encode().ToArray());
-
-        var sheet = SheetLayout.Of(pictures);
-        Console.WriteLine($"{pictures.Count} pictures on a sheet of {sheet.Width} by {sheet.Height} pixels");
+        Console.WriteLine($"{pictures.Count} pictures, {pictures.Sum(each => each.Pixels.Area):N0} pixels");
     }
 
     private static IEnumerable<SKRect> Arrange(List<Picture> pictures)

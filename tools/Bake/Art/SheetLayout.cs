@@ -25,7 +25,7 @@ internal sealed record SheetLayout(int Width, int Height, SKRectI[] Cells)
             .Select(width => Pack(sizes, width))
             .Where(layout => Math.Max(layout.Width, layout.Height) <= LargestSide)
             .MinBy(layout => layout.Width * layout.Height)
-            ?? throw new InvalidDataException("its pictures do not fit on one sheet; split it or lower data-scale");
+            ?? throw new InvalidDataException("a picture is too large for a sheet; lower its data-scale");
 
         static int Cell(int length) => (length + Gutter - 1) / Gutter * Gutter + 2 * Gutter;
     }

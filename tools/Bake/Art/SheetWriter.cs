@@ -4,10 +4,21 @@ using SkiaSharp;
 
 namespace Ringfall.Bake.Art;
 
-/// <summary>Packs pictures on one sheet and writes it as the engine's <c>BakedAssets</c> reads it.</summary>
+/// <summary>Packs pictures on sheets and writes them as the engine's <c>BakedAssets</c> reads them.</summary>
 internal static class SheetWriter
 {
-    public static Baked Write(string name, IReadOnlyList<Picture> pictures, string output)
+    /// <summary>A sheet is loaded whole when first drawn; this many pixels take about a frame.</summary>
+    private const int PixelsPerSheet = 1_200_000;
+
+    /// <summary>Writes a file's pictures, in order, on as many sheets as it takes for each to load unnoticed.</summary>
+    public static Baked WriteSpread(string name, IReadOnlyList<Picture> pictures, string output)
+    {
+        Baked[] sheets = [.. Spread(pictures).Select((some, i) => Write(name, $"{name}.{i + 1}", some, output))];
+        return new Baked([.. sheets.SelectMany(sheet => sheet.Files)], [.. sheets.SelectMany(sheet => sheet.Index)]);
+    }
+
+    /// <param name="prefix">What the pictures' names begin with.</param>
+    public static Baked Write(string prefix, string name, IReadOnlyList<Picture> pictures, string output)
     {
         var layout = SheetLayout.Of(pictures);
         var sheet = new Pixels(layout.Width, layout.Height);
@@ -17,7 +28,7 @@ internal static class SheetWriter
             var at = cell.Location + new SKSizeI(SheetLayout.Gutter, SheetLayout.Gutter);
             sheet.Paste(picture.Pixels, at, cell);
             index.Add(Baked.IndexLine([
-                "sprite", $"{name}/{picture.Name}",
+                "sprite", $"{prefix}/{picture.Name}",
                 at.X, at.Y, at.X + picture.Pixels.Width, at.Y + picture.Pixels.Height,
                 .. Upright(picture.Ink), .. Upright(picture.Frame),
                 picture.Origin.X, 0 - picture.Origin.Y, picture.Slice]));
@@ -26,6 +37,23 @@ internal static class SheetWriter
         var file = $"sheets/{name}.sheet";
         WriteLevels(sheet, Path.Combine(output, file));
         return new Baked([file], index);
+    }
+
+    private static IEnumerable<List<Picture>> Spread(IEnumerable<Picture> pictures)
+    {
+        List<Picture> sheet = [];
+        foreach (var picture in pictures)
+        {
+            if (sheet.Count > 0 && sheet.Append(picture).Sum(each => each.Pixels.Area) > PixelsPerSheet)
+            {
+                yield return sheet;
+                sheet = [];
+            }
+
+            sheet.Add(picture);
+        }
+
+        yield return sheet;
     }
 
     /// <summary>Drawings have y down; the game has y up.</summary>

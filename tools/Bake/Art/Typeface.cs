@@ -59,7 +59,8 @@ internal static class Typeface
             }
         }
 
-        var sheet = SheetWriter.Write($"fonts/{weight.Name}", pictures, output);
+        var name = $"fonts/{weight.Name}";
+        var sheet = SheetWriter.Write(prefix: name, name, pictures, output);
         return sheet with { Index = [.. sheet.Index, .. index] };
     }
 

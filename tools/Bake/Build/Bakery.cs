@@ -95,7 +95,8 @@ internal sealed class Bakery(string repository, TextWriter errors)
         }
         catch (Exception error)
         {
-            errors.WriteLine($"{job.Inputs.FirstOrDefault(job.Name)} : error BAKE: {error.Message.ReplaceLineEndings(" ")}");
+            var source = job.Inputs.FirstOrDefault(job.Name);
+            errors.WriteLine($"{source} : error BAKE: {error.Message.ReplaceLineEndings(" ")}");
             return null;
         }
     }
