@@ -19,15 +19,17 @@ public static class Clock
     public static double RealNow => (double)Frame / FramesPerSecond;
 
     /// <summary>The game time that this frame covers.</summary>
-    public static float Delta { get; private set; }
+    public static float Delta { get => Scale > 0 ? field : 0; private set; }
 
-    /// <summary>How fast game time runs, from the next frame on.</summary>
+    /// <summary>How fast game time runs. 0 stops it at once: nothing that waits for it comes due later in that frame.</summary>
     public static float Scale { get; set; } = 1;
 
     /// <summary>The date and the time of day.</summary>
     public static TimeProvider Calendar => App.Current.Settings.Calendar;
 
     internal static double Read(bool realTime) => realTime ? RealNow : Now;
+
+    internal static bool HasReached(double time, bool realTime) => (realTime || Scale > 0) && Read(realTime) + Slack >= time;
 
     internal static void Reset() => (Frame, Now, Delta, Scale) = (0, 0, 0, 1);
 

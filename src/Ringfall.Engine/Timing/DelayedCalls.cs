@@ -27,7 +27,7 @@ internal sealed class DelayedCalls
         for (int i = 0, count = calls.Count; i < count; i++)
         {
             var call = calls[i];
-            if (call.IsPending && Clock.Read(call.RealTime) + Clock.Slack >= call.Due)
+            if (call.IsPending && Clock.HasReached(call.Due, call.RealTime))
             {
                 calls[i] = call.Interval > 0 ? call with { Due = call.Due + call.Interval } : call with { Action = null };
                 Failures.Guard(call.Action!, static action => action());

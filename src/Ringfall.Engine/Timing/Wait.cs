@@ -14,13 +14,13 @@ public readonly struct Wait
     }
 
     /// <summary>The next frame, also at time scale 0.</summary>
-    public static Wait NextFrame => default;
+    public static Wait NextFrame => new(realTime: true);
 
     public static Wait EndOfFrame => new(isEndOfFrame: true);
 
     internal bool IsEndOfFrame { get; }
 
-    internal bool IsOver => condition?.Invoke() ?? Clock.Read(realTime) + Clock.Slack >= due;
+    internal bool IsOver => condition?.Invoke() ?? Clock.HasReached(due, realTime);
 
     public static Wait Seconds(float seconds) => new(Clock.Now + seconds);
 
