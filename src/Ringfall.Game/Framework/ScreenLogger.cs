@@ -62,7 +62,7 @@ public sealed class ScreenLogger : Script
 
         // A text is centred on its node, and this one should hang from the top.
         var height = label.NaturalSize.Y * label.Fit;
-        label.Node.LocalPosition = logPosition.Center + new Vector2(0, (logPosition.Size.Y - height) / 2);
+        label.Node.LocalPosition = logPosition.Centre + new Vector2(0, (logPosition.Size.Y - height) / 2);
     }
 
     private Text BuildLabel()

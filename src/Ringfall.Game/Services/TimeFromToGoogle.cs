@@ -33,6 +33,10 @@ public sealed class TimeFromToGoogle : SceneSingleton<TimeFromToGoogle>
     public bool hasTimeGoogle;
 
     private WebCall? call;
+    private Routine? check;
+
+    /// <summary>Whether it is waiting for the server.</summary>
+    public bool IsChecking => check is { IsRunning: true };
 
     private static DateTime DeviceUtc => Clock.Calendar.GetUtcNow().UtcDateTime;
 
@@ -64,7 +68,7 @@ public sealed class TimeFromToGoogle : SceneSingleton<TimeFromToGoogle>
         isUsingUnbiasedTime = verdict is Unchecked or Agrees;
         if (verdict == Unchecked && ServerAddress() is { } server)
         {
-            Run(NetTime(server));
+            check = Run(NetTime(server));
         }
     }
 

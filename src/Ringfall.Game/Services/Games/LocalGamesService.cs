@@ -10,7 +10,9 @@ public sealed class LocalGamesService : IGamesService
 
     public void SignIn(Action<bool> done) => done(true);
 
-    public void ShowLeaderboard() => LeaderboardPopup.Instance.Show(BestScore(ServiceSettings.Current.LeaderboardId));
+    /// <summary>The profile counts too, so that a renamed leaderboard does not forget what the player has done.</summary>
+    public void ShowLeaderboard() => LeaderboardPopup.Instance.Show(
+        Math.Max(BestScore(ServiceSettings.Current.LeaderboardId), PlayerData.Instance.currentMission));
 
     /// <summary>The game's own medals are the only achievements there are.</summary>
     public void ShowAchievements() => AchievementPopup.Instance.Show();
