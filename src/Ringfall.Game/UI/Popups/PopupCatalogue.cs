@@ -8,6 +8,7 @@ public static class PopupCatalogue
     private static readonly PopupTemplate[] Templates =
     [
         PopupTemplate.Of(NotifyPopup.Build),
+        PopupTemplate.Of(Services.Games.LeaderboardPopup.Build),
     ];
 
     public static void Register(Catalogue catalogue) => catalogue.Add(QELPlugins.PopupManager.TemplatePath, BuildManager);
