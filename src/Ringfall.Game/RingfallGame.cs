@@ -20,6 +20,7 @@ public static class RingfallGame
         catalogue.AddScene(Const.SCENE_HOME, HomeScene.Build);
         catalogue.AddScene(Const.SCENE_GAME, GameScene.Build);
         catalogue.AddScene(Const.SCENE_UPGRADE, UpgradeScene.Build);
+        catalogue.AddScene(Const.SCENE_LEADERBOARD, Services.Leaderboard.LeaderboardScene.Build);
         foreach (var scene in Scenes.DeveloperScenes.All)
         {
             catalogue.AddScene(scene.SceneName, scene.Build);

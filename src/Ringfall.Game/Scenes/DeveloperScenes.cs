@@ -5,5 +5,9 @@ public static class DeveloperScenes
 {
     public static IReadOnlyList<DeveloperScene> All { get; } =
     [
+        new("cheats", Aids.Battu.BuildScene),
+        new("watch", Aids.TestScene.BuildScene),
+        new("tween", Aids.Tesst.BuildScene),
+        new("leaderboard", Services.Leaderboard.LeaderboardScene.Build),
     ];
 }

@@ -5,7 +5,7 @@ namespace Ringfall.Game.Services;
 /// <summary>Loads and shows advertisements. What a finished video grants is up to whoever listens to its events.</summary>
 public sealed class AdsManager : SceneSingleton<AdsManager>
 {
-    public IAdNetwork network = null!;
+    public required IAdNetwork network;
 
     /// <summary>The latest interstitial; null before the first load.</summary>
     public IAdvertisement? ad;

@@ -107,11 +107,7 @@ public sealed partial class RemoteConfigManager : SceneSingleton<RemoteConfigMan
         return tempData;
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        ReadLocalData();
-    }
+    protected override void OnCreate() => ReadLocalData();
 
     protected override void OnFirstFrame()
     {

@@ -11,7 +11,7 @@ public static class ServiceSystems
     public static Node Build()
     {
         var root = new Node("Services");
-        root.Add(new LastingNode());
+        root.Add(new Lasting());
         root.Adopt(ShipDataManager.Build());
         root.Adopt(RemoteConfigManager.Build());
         Add(new AttributionManager());
@@ -27,10 +27,5 @@ public static class ServiceSystems
 
         T Add<T>(T service)
             where T : Component => root.Child(typeof(T).Name).Add(service);
-    }
-
-    private sealed class LastingNode : Component
-    {
-        protected override void OnCreate() => Node.KeepAcrossScenes();
     }
 }

@@ -72,11 +72,7 @@ public sealed class TimeFromToGoogle : SceneSingleton<TimeFromToGoogle>
         }
     }
 
-    protected override void OnDestroyed()
-    {
-        call?.Dispose();
-        base.OnDestroyed();
-    }
+    protected override void OnDestroyed() => call?.Dispose();
 
     private static Uri? ServerAddress()
     {

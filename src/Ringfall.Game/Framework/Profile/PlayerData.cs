@@ -68,9 +68,6 @@ public sealed class PlayerData : Singleton<PlayerData>
         }
     }
 
-    /// <summary>Pays a reward. Gold stops at the largest integer, where a plain addition would turn it negative.</summary>
-    public void AddGold(long amount) => gold = (int)Math.Clamp(_gold + amount, 0, int.MaxValue);
-
     public void SaveAllData()
     {
         Prefs.SetInt(Const.SELECTED_SHIP, (int)selectedShip);
