@@ -4,6 +4,7 @@ using Ringfall.Playtest.Verbs;
 
 Verb[] verbs =
 [
+    new("mission", "ID [--ship NAME] [--pilot auto|idle]", MissionVerb.Run),
     new("shots", "DIR [--only WORD] [--size WxH]", ShotsVerb.Run),
 ];
 

@@ -32,6 +32,9 @@ public static class Layer
     /// <summary>Hurts the ship but lets its shots through.</summary>
     public const int Hazard = 16;
 
+    /// <summary>The area that a warning marks out. It meets nothing; whoever wants to keep clear of it can ask where it is.</summary>
+    public const int Warning = 17;
+
     public static LayerTable Table() => new LayerTable()
         .Allow(PlayerShot, Enemy)
         .Allow(BouncingShot, Enemy, Wall)

@@ -7,12 +7,13 @@ public sealed class RedAlert : SceneSingleton<RedAlert>
 
     public required Animator anim;
     public required Picture render;
+    public required BoxCollider lane;
 
     private AlertManager? pool;
 
     public static RedAlert Build()
     {
-        var node = new Node("Alert");
+        var node = new Node("Alert") { Layer = Layer.Warning };
         var stripe = node.Child("Stripe");
         var opening = new Clip("appear", seconds: 0.12f).Squash(stripe, (0, 0.1f, 1), (0.12f, 1, 1));
         var pulse = new Clip("idle", seconds: 0.3f).Fade(stripe, (0, 1), (0.15f, 0.55f), (0.3f, 1));
@@ -20,6 +21,7 @@ public sealed class RedAlert : SceneSingleton<RedAlert>
         return node.Add(new RedAlert
         {
             render = stripe.Add(Picture.Of("effects/alert/stripe", DrawOrder.Alert)),
+            lane = node.Add(new BoxCollider { Size = Vector2.One }),
             anim = node.Add(new Animator()).StartWith(opening, then: pulse.Name).Add(pulse, loop: true).Add(closing),
         });
     }
@@ -29,7 +31,7 @@ public sealed class RedAlert : SceneSingleton<RedAlert>
     {
         this.pool = pool;
         Node.Position = new Vector2(x_axis, 0);
-        render.Size = new Vector2(with, Height);
+        lane.Size = render.Size = new Vector2(with, Height);
         Node.Show();
         After(time - 0.12f, () => anim.Trigger(AnimConst.die));
         After(time, DisableAlert);

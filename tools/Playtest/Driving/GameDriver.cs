@@ -1,0 +1,188 @@
+using Ringfall.Game;
+
+namespace Ringfall.Playtest.Driving;
+
+/// <summary>The game did not get to where it should have.</summary>
+internal sealed class StuckException(string message) : Exception(message);
+
+/// <summary>
+/// The headless host: the real game on a fast clock, worked through the pointer and the keys as a player would.
+/// Any exception in the game comes out of whichever call was running its frames.
+/// </summary>
+internal sealed class GameDriver : IDisposable
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
+
+    private readonly GameSetup setup;
+    private readonly PreferenceStore store = PreferenceStore.InMemory();
+    private int launches;
+
+    private GameDriver(GameSetup setup)
+    {
+        this.setup = setup;
+        Prefs.Store = store;
+        setup.Save?.Invoke();
+        App = Start();
+    }
+
+    /// <summary>Raised before every frame; a pilot acts here.</summary>
+    public event Action? BeforeFrame;
+
+    public App App { get; private set; }
+
+    /// <summary>It runs with the frames, and outlives a restart.</summary>
+    public TestCalendar Calendar { get; } = new();
+
+    public string SceneName => Stage.Scene.Name;
+
+    /// <summary>Launches the game and waits for its first screen.</summary>
+    public static GameDriver Launch(GameSetup? setup = null)
+    {
+        var game = new GameDriver(setup ?? new GameSetup());
+        game.WaitForFirstScreen();
+        return game;
+    }
+
+    /// <summary>Launches the game and runs no frame.</summary>
+    public static GameDriver Boot(GameSetup setup) => new(setup);
+
+    /// <summary>Launches the game as a player who has reached a mission, and plays on to its first second.</summary>
+    public static GameDriver InMission(int mission, SHIP_TYPE? ship = null, GameSetup? setup = null)
+    {
+        setup ??= new GameSetup();
+        var game = Launch(setup with { Save = (() => TypicalSave.Write(mission, ship)) + setup.Save });
+        game.StartMission();
+        return game;
+    }
+
+    /// <summary>The popup of a kind, if it is on the screen. Unlike asking for its instance, this never makes one.</summary>
+    public static T? Popup<T>()
+        where T : QELPlugins.BasePopup => QELPlugins.PopupManager.Instance.popupStacks.OfType<T>().FirstOrDefault();
+
+    /// <summary>Every button that the player could click just now.</summary>
+    public static IEnumerable<Button> ReachableButtons() => Stage.Root.FindAll<Button>().Where(button => button.IsReachable);
+
+    public static Button? Reachable(string name) => ReachableButtons().LastOrDefault(button => button.Node.Name == name);
+
+    /// <summary>Quits, and launches again on the same save.</summary>
+    public void Restart()
+    {
+        App.Dispose();
+        App = Start();
+        WaitForFirstScreen();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            BeforeFrame?.Invoke();
+            Calendar.Advance(FrameTime);
+            App.RunFrame();
+        }
+    }
+
+    /// <summary>Lets some real time pass.</summary>
+    public void Wait(double seconds) => Step((int)Math.Round(seconds * Clock.FramesPerSecond));
+
+    /// <param name="what">What is awaited, for the message if it never comes.</param>
+    public void WaitUntil(Func<bool> condition, string what, double seconds = 15)
+    {
+        for (var deadline = Clock.RealNow + seconds; !condition(); Step())
+        {
+            if (Clock.RealNow > deadline || App.FatalError is not null)
+            {
+                var buttons = string.Join(", ", ReachableButtons().Select(button => button.Node.Name));
+                throw new StuckException(App.FatalError ?? $"Waited in vain for {what} in '{SceneName}' (buttons: {buttons}).");
+            }
+        }
+    }
+
+    public void WaitForScene(string name)
+    {
+        WaitUntil(() => SceneName == name, $"the scene '{name}'");
+        Step();
+    }
+
+    /// <summary>Clicks at a point of the screen.</summary>
+    public void Tap(Vector2 position)
+    {
+        if (Pointer.IsDown)
+        {
+            App.Input.Release(Pointer.Position);
+            Step();
+        }
+
+        App.Input.Press(position);
+        App.Input.Release(position);
+        Step(2);
+    }
+
+    /// <summary>Waits until a button of that name can be reached and has stopped sliding about, and clicks it.</summary>
+    public void Press(string name)
+    {
+        var last = new Vector2(float.NaN);
+        WaitUntil(IsSteady, $"the button '{name}'");
+        Tap(last);
+
+        bool IsSteady()
+        {
+            var before = last;
+            last = Reachable(name)?.Node.Position ?? new Vector2(float.NaN);
+            return Vector2.Distance(before, last) < 1;
+        }
+    }
+
+    public void Back()
+    {
+        App.Input.Strike(Key.Back);
+        Step();
+    }
+
+    /// <summary>From Home, past whatever it has opened and through the intro, to the first second of play.</summary>
+    public void StartMission()
+    {
+        for (Step(); QELPlugins.PopupManager.Instance.HasPopup; Wait(1))
+        {
+            Back();
+        }
+
+        Press("Play");
+        Press("Continue");
+        WaitForPlay();
+    }
+
+    /// <summary>Sits out the count-down, closing the introduction of a new booster if there is one.</summary>
+    public void WaitForPlay()
+    {
+        WaitUntil(() => IsPlaying() || Popup<NewBoosterPopup>() is not null, "play");
+        if (!IsPlaying())
+        {
+            Press("Close");
+            WaitUntil(IsPlaying, "play");
+        }
+
+        static bool IsPlaying() => GameManager.Instance is { IsAlive: true, state: GAME_STATE.PLAY };
+    }
+
+    public void Dispose() => App.Dispose();
+
+    private App Start() => RingfallGame.Start(new LaunchOptions
+    {
+        Assets = setup.Assets,
+        Store = store,
+        ScreenSize = setup.ScreenSize,
+        Seed = setup.Seed + 7919 * launches++,
+        Calendar = Calendar,
+        SoundDevice = setup.SoundDevice,
+        DataFolder = setup.DataFolder,
+        DeveloperScene = setup.DeveloperScene,
+        Strict = true,
+    });
+
+    private void WaitForFirstScreen()
+    {
+        WaitUntil(() => SceneName is not ("" or BootScene.Name), "the first screen");
+        Step();
+    }
+}

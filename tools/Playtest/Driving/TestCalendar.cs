@@ -1,0 +1,13 @@
+namespace Ringfall.Playtest.Driving;
+
+/// <summary>A calendar that starts on a fixed morning and moves only when told to.</summary>
+internal sealed class TestCalendar : TimeProvider
+{
+    private DateTimeOffset now = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => now;
+
+    public void Advance(TimeSpan time) => now += time;
+}

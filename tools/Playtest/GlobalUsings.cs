@@ -1,0 +1,2 @@
+global using Ringfall.Playtest.Driving;
+global using Ringfall.Playtest.Pilot;
