@@ -12,6 +12,8 @@ global using Ringfall.Engine.Timing;
 global using Ringfall.Engine.Tweens;
 global using Ringfall.Engine.UI;
 global using Ringfall.Game.Bosses.Frame;
+global using Ringfall.Game.Bosses.Frame.Kit;
+global using Ringfall.Game.Bosses.Frame.Patterns;
 global using Ringfall.Game.Enemies;
 global using Ringfall.Game.Framework;
 global using Ringfall.Game.Framework.Backdrop;
