@@ -12,8 +12,8 @@ public static class BossRoster
     {
         foreach (var boss in All)
         {
-            catalogue.Add($"Boss/boss_{boss.Id}", boss.Template);
-            catalogue.Add($"ImageBoss/{boss.Name}", boss.Portrait);
+            catalogue.Add(Const.BOSS + boss.Id, boss.Template);
+            catalogue.Add(Const.IMG_BOSS + boss.Name, boss.Portrait);
         }
     }
 

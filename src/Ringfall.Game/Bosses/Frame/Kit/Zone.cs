@@ -11,7 +11,7 @@ public readonly record struct Zone(Vector2 Centre, float Radius, Vector2 Size)
     /// <summary>Makes a node deadly to the ship. On <see cref="Layer.Hazard"/>, beams and shots pass through it.</summary>
     public Collider AddTo(Node node, int layer = Layer.Enemy)
     {
-        (node.Tag, node.Layer) = (Const.TagBoss, layer);
+        (node.Tag, node.Layer) = (Const.TAG_BOSS, layer);
         return Radius > 0
             ? node.Add(new CircleCollider { Radius = Radius, Offset = Centre })
             : node.Add(new BoxCollider { Size = Size, Offset = Centre });
