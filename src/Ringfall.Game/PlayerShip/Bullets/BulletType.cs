@@ -1,0 +1,23 @@
+namespace Ringfall.Game.PlayerShip.Bullets;
+
+public enum BulletType
+{
+    /// <summary>The Force Wave.</summary>
+    Bloom,
+
+    // The sprays, by the angle they cover.
+    Divide30,
+    Divide180,
+    Divide360,
+
+    /// <summary>Of a main gun.</summary>
+    Normal,
+
+    Rocket,
+
+    /// <summary>Of a rotor.</summary>
+    Rotate,
+
+    Slow,
+    None,
+}
