@@ -1,0 +1,48 @@
+namespace Ringfall.Game.UI.Quests;
+
+/// <summary>The layout that a quest and the daily quest share: a picture, the task over its bar, and the rewards.</summary>
+internal sealed class QuestCard
+{
+    public const float Height = 108;
+
+    private const float TaskLeft = 86;
+    private const float TaskWidth = 232;
+    private const float RewardWidth = 102;
+
+    public QuestCard(Node parent, Color accent)
+    {
+        Root = parent.AddCard("Card", Theme.ContentWidth, Height);
+        Rim = Root.AddPiece("outline", Theme.ContentWidth, Height, accent);
+        var socket = Root.AddWell("Socket", 62, 62).At(Anchor.Left, Theme.Gap);
+        Picture = socket.AddIcon("quest", size: 38, accent);
+        Task = Root.AddParagraph("", Theme.Label, TaskWidth, TextAlign.Left).At(Anchor.Left, TaskLeft, 18);
+        Task.Node.Get<Box>()!.Size = new Vector2(TaskWidth, 48);
+        Bar = Root.AddBar("Progress", TaskWidth, accent, height: 12);
+        var track = Bar.Node.Parent!.At(Anchor.Left, TaskLeft, -16);
+        Count = track.AddLabel("", Theme.Caption, TaskWidth, TextAlign.Left).At(0, -20);
+
+        var purse = Root.AddWell("Rewards", RewardWidth, Height - 20).At(Anchor.Right, -10);
+        var rewards = purse.AddColumn("Amounts", gap: 10);
+        Gold = rewards.AddPrice("Gold", Theme.Label.In(Theme.Gold));
+        Rank = rewards.AddAmount("Rank", "rank", Theme.Label.In(Theme.Rank));
+        Coins = purse.AddCoinBurst();
+    }
+
+    public Node Root { get; }
+
+    public Image Rim { get; }
+
+    public Image Picture { get; }
+
+    public Text Task { get; }
+
+    public Image Bar { get; }
+
+    public Text Count { get; }
+
+    public Text Gold { get; }
+
+    public Text Rank { get; }
+
+    public Particles Coins { get; }
+}

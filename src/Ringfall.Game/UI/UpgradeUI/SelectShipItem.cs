@@ -1,0 +1,55 @@
+namespace Ringfall.Game.UI.UpgradeUI;
+
+/// <summary>One ship in the row of all nine. Its button is named "View" + its <see cref="SHIP_TYPE"/>.</summary>
+public sealed class SelectShipItem : ShipPanel
+{
+    public const float Size = 52;
+
+    /// <summary>The health at which a ship's colour reaches the end of its ramp.</summary>
+    private const int TopOfColourRamp = 60;
+
+    public required Image ship;
+    public required Text shipHealth;
+    public required Image Lock;
+    public required SHIP_TYPE myShipType;
+    public required Image notice;
+
+    /// <summary>Lit around the ship that is shown.</summary>
+    public required Image rim;
+
+    public static void AddTo(Node row, SHIP_TYPE type)
+    {
+        var button = row.AddBareButton($"View{type}", Size, Size);
+        var face = button.Face().Backed(Theme.Secondary.Surface);
+        var item = button.Node.Add(new SelectShipItem
+        {
+            myShipType = type,
+            rim = face.AddPiece("outline", Size, Size, Theme.Accent),
+            ship = face.AddPicture("Ship", UpgradeManager.Describe(type).sprite, size: 42).At(0, 1),
+            shipHealth = face.AddLabel("", Theme.Caption.In(Theme.Bright).Outlined).At(Anchor.BottomRight, -3, 2),
+            Lock = face.AddIcon("lock", size: 17, Theme.Muted).At(Anchor.BottomRight, -3, 5),
+            notice = face.AddNotice().At(Anchor.TopRight, 2, 8),
+        });
+        button.OnClick(item.ViewShip);
+    }
+
+    public void SetShipState(ShipUpgradeData data)
+    {
+        Lock.Enabled = !data.unlocked;
+        shipHealth.Content = data.unlocked ? Figures.Plain(data.hpLv + 1) : "";
+        ship.Color = data.unlocked ? GameManager.GetColorByHP(data.hpLv + 1, TopOfColourRamp) : Color.Black;
+        notice.Node.IsShown = UpgradeManager.CanUnlockShip(myShipType);
+    }
+
+    public void ViewShip()
+    {
+        Manager.ViewShip(myShipType);
+        UpgradeManager.Click($"view_ship_{myShipType}");
+    }
+
+    protected override void HandleOnViewShip(ShipUpgradeData s)
+    {
+        SetShipState(PlayerData.Instance.shipData[myShipType]);
+        rim.Enabled = Manager.currentShip == myShipType;
+    }
+}
