@@ -30,6 +30,7 @@ public static class RingfallGame
         EnemyCatalogue.Register(catalogue);
         BossRoster.Register(catalogue);
         PopupCatalogue.Register(catalogue);
+        catalogue.Add(TutorialPopup.TemplatePath, TutorialTemplate.Build);
         return catalogue;
     }
 }

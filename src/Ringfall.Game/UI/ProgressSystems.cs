@@ -4,7 +4,12 @@ namespace Ringfall.Game.UI;
 public static class ProgressSystems
 {
     /// <summary>For the boot scene; it stays for the whole run.</summary>
-    public static Node BuildPersistent() => new Node("Daily quest").Add(new DailyQuestManager()).Node;
+    public static Node BuildPersistent()
+    {
+        var keeper = new Node("Daily quest");
+        keeper.Add(new Lasting());
+        return keeper.Add(new DailyQuestManager()).Node;
+    }
 
     public static Node BuildForGame()
     {

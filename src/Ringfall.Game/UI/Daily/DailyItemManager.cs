@@ -12,7 +12,6 @@ public sealed class DailyItemManager : SceneSingleton<DailyItemManager>
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         var todayIcon = DailyQuestManager.Instance.todaySprite;
         pool = new Pool<DailyItem>(Node, () => DailyItem.Build(todayIcon));
         pool.Fill(1);

@@ -18,11 +18,7 @@ public sealed partial class DailyQuestManager
         }
     }
 
-    protected override void OnDestroyed()
-    {
-        SaveQuest();
-        base.OnDestroyed();
-    }
+    protected override void OnDestroyed() => SaveQuest();
 
     private void InitDailyQuest()
     {

@@ -81,12 +81,6 @@ public sealed partial class DailyQuestManager : SceneSingleton<DailyQuestManager
         SaveQuest();
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Node.KeepAcrossScenes();
-    }
-
     /// <summary>Moves the chain on with the calendar, but never under a game in progress.</summary>
     private void CheckQuest()
     {

@@ -9,6 +9,9 @@ public static class PopupCatalogue
     [
         PopupTemplate.Of(NotifyPopup.Build),
         PopupTemplate.Of(Services.Games.LeaderboardPopup.Build),
+        PopupTemplate.Of(QuestPopup.Build),
+        PopupTemplate.Of(DailyGiftPopup.Build),
+        PopupTemplate.Of(AchievementPopup.Build),
     ];
 
     public static void Register(Catalogue catalogue) => catalogue.Add(QELPlugins.PopupManager.TemplatePath, BuildManager);

@@ -28,7 +28,7 @@ public sealed class UnlockPanel : ShipPanel
             .SlidingIn(fromX: 40, fromY: 0, delay: 0.06f);
         card.AddLabel("TO UNLOCK", Theme.Caption).At(Anchor.TopLeft, Theme.Margin, -16);
         var lines = card.AddLabel("", Theme.Heading, width: 262, TextAlign.Left).At(Anchor.Left, 46, -13);
-        var lineHeight = Assets.Font(lines.Style).LineHeight * lines.Size;
+        var lineHeight = Text.LineHeight * lines.Size;
 
         var tag = card.AddWell("Price", 170, Height - (2 * Theme.Gap)).At(Anchor.Right, -Theme.Gap).AddColumn("Amount");
         tag.AddLabel("PRICE", Theme.Caption);

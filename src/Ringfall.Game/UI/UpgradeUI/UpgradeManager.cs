@@ -56,11 +56,7 @@ public sealed partial class UpgradeManager : SceneSingleton<UpgradeManager>
 
     public void SetDemoHp(bool flag) => isDemoHp = flag;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        PopupManager.Instance.scene = SCENE.UPGRADE;
-    }
+    protected override void OnCreate() => PopupManager.Instance.scene = SCENE.UPGRADE;
 
     protected override void OnFirstFrame()
     {
@@ -99,7 +95,6 @@ public sealed partial class UpgradeManager : SceneSingleton<UpgradeManager>
     {
         Profile.OnGoldChange -= PlayerData_Instance_OnGoldChange;
         Profile.OnRankChange -= PlayerData_Instance_OnRankChange;
-        base.OnDestroyed();
     }
 
     private static SHIP_TYPE FirstShipToShow() =>
