@@ -13,6 +13,9 @@ public enum TextAlign
 /// </summary>
 public sealed class Text : Graphic
 {
+    /// <summary>From one line to the next, in ems.</summary>
+    public const float LineHeight = 1.3f;
+
     private readonly TextLayout layout = new();
 
     public string Content { get; set; } = "";

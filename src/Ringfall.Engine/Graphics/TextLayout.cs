@@ -6,7 +6,6 @@ namespace Ringfall.Engine.Graphics;
 /// <summary>Where the characters of a text go, in ems. It is worked out again only when something has changed.</summary>
 internal sealed class TextLayout
 {
-    private const float LineHeight = 1.3f;
     private const string OpenTag = "<color=";
     private const string CloseTag = "</color>";
 
@@ -38,9 +37,9 @@ internal sealed class TextLayout
         }
         while (!rest.IsEmpty);
 
-        var lift = ((lines - 1) * LineHeight - font.CapHeight) / 2;
+        var lift = ((lines - 1) * Text.LineHeight - font.CapHeight) / 2;
         Shift(0, new Vector2(0, lift));
-        Extent = Extent with { Y = (lines - 1) * LineHeight + 1 };
+        Extent = Extent with { Y = (lines - 1) * Text.LineHeight + 1 };
     }
 
     /// <summary>Up to the line feed, or the last space that keeps the line within its width.</summary>
@@ -91,7 +90,7 @@ internal sealed class TextLayout
     private void AddLine(ReadOnlySpan<char> line, Font font, TextAlign align, float spacing, ref Color? color)
     {
         var first = Glyphs.Count;
-        var pen = new Vector2(0, -lines++ * LineHeight);
+        var pen = new Vector2(0, -lines++ * Text.LineHeight);
         for (var i = 0; i < line.Length; i++)
         {
             if (TagLength(line[i..]) is > 0 and var tag)
