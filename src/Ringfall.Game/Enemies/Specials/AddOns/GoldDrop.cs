@@ -1,0 +1,69 @@
+namespace Ringfall.Game.Enemies.Specials.AddOns;
+
+/// <summary>A purse: it spills coins while it is hit, and the rest when it dies.</summary>
+public sealed class GoldDrop : AddOn
+{
+    private const float Slowdown = 0.8f;
+    private const float PaySeconds = 0.5f;
+    private const float PulseBulge = 0.2f;
+    private const float PulseBeat = 0.1f;
+
+    // How many coins one hit may spill.
+    public int minGold;
+    public int maxGold = 1;
+
+    /// <summary>The coins it has left.</summary>
+    public int totalGold = 10;
+
+    private bool blinking;
+    private bool firstattack;
+    private double nextPayment;
+
+    protected override void HandleChildInit()
+    {
+        (spo.autoColor, spo.myRender.Color) = (false, Color.White);
+        spo.HP = Rng.Below(Waves.h4, Waves.maxHP);
+        (blinking, firstattack, nextPayment) = (false, true, 0);
+    }
+
+    protected override void HandleAttack()
+    {
+        if (firstattack)
+        {
+            firstattack = false;
+            spo.myBody.Velocity *= Slowdown;
+        }
+
+        if (!blinking)
+        {
+            Run(Pulse());
+        }
+
+        if (totalGold > 0 && Clock.Now >= nextPayment)
+        {
+            nextPayment = Clock.Now + PaySeconds;
+            Pay(Math.Min(Rng.Between(minGold, maxGold), totalGold));
+        }
+    }
+
+    protected override void HandleDie() => Pay(totalGold);
+
+    private void Pay(int coins)
+    {
+        totalGold -= coins;
+        Remains.DropCoins(spo.Node.Position, coins);
+    }
+
+    private IEnumerable<Wait> Pulse()
+    {
+        blinking = true;
+        for (var beat = 0; beat < 3; beat++)
+        {
+            spo.DrawAt(spo.size + (beat % 2 == 0 ? PulseBulge : 0));
+            yield return Wait.Seconds(PulseBeat);
+        }
+
+        spo.DrawAt(spo.size);
+        blinking = false;
+    }
+}

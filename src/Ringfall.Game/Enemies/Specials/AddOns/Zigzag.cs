@@ -1,0 +1,38 @@
+namespace Ringfall.Game.Enemies.Specials.AddOns;
+
+/// <summary>Lets the object fall while it swings across the middle of the screen, in step with all others that do.</summary>
+public sealed class Zigzag : BasePath
+{
+    public required Vector2 startPoint;
+
+    /// <summary>The width of the swing, which it crosses at one unit a second.</summary>
+    public float amplitude = 1;
+
+    public override void OnPause()
+    {
+        base.OnPause();
+        spo.myBody.Velocity = Vector2.Zero;
+    }
+
+    public void OnContinue()
+    {
+        OnResume();
+        spo.myBody.Velocity = Geometry.Down * speed;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Node.Position = startPoint;
+    }
+
+    protected override void HandleChildInit() => (spo.myBody.Velocity, pause) = (Geometry.Down * speed, false);
+
+    protected override void OnFrame()
+    {
+        if (!pause)
+        {
+            Node.Position = Node.Position with { X = Geometry.PingPong(Clock.Now, amplitude) - amplitude / 2 };
+        }
+    }
+}
