@@ -31,6 +31,8 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets) : IDis
     private DynamicVertexBuffer? vertices;
     private IndexBuffer? indices;
 
+    static Renderer() => SoftwareGl.KeepScratchMemory();
+
     /// <summary>Draws a frame into the box's area of the current target, and its background colour around it.</summary>
     public void Draw(DrawList list, Letterbox box)
     {
