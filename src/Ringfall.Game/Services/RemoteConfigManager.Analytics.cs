@@ -35,7 +35,7 @@ public sealed partial class RemoteConfigManager
             damage: levels.damageLv,
             hp: levels.hpLv,
             maxHp: levels.hpLimitLv,
-            duration: game.timeAttackBoss,
+            duration: (float)game.timeAttackBoss,
             ship: player.selectedShip.ToString(),
             level: CampaignManager.campaign.id.ToString(CultureInfo.InvariantCulture),
             version: DataManager.configVersion).AppendToLog();

@@ -40,8 +40,12 @@ public sealed class TimeFromToGoogle : SceneSingleton<TimeFromToGoogle>
 
     private static DateTime DeviceUtc => Clock.Calendar.GetUtcNow().UtcDateTime;
 
-    /// <summary>The device's local time.</summary>
-    public DateTime Now() => Clock.Calendar.GetLocalNow().DateTime;
+    /// <summary>The device's local time. Asking for it puts a clock in the scene, and so starts the check.</summary>
+    public static DateTime Now()
+    {
+        _ = Instance;
+        return Clock.Calendar.GetLocalNow().DateTime;
+    }
 
     /// <summary>The device's time, corrected by what the check found.</summary>
     public DateTime UtcNow() => Prefs.GetFloat(OffsetKey) is var offset and not 0 ? Now().AddSeconds(-offset) : DeviceUtc;

@@ -68,6 +68,9 @@ public sealed class PlayerData : Singleton<PlayerData>
         }
     }
 
+    /// <summary>Pays a reward. Gold stops at the largest integer, where plain addition would turn it negative.</summary>
+    public void AddGold(long amount) => gold = int.CreateSaturating(_gold + amount);
+
     public void SaveAllData()
     {
         Prefs.SetInt(Const.SELECTED_SHIP, (int)selectedShip);

@@ -26,6 +26,6 @@ public sealed class TestScene : Script
     {
         var ship = GameManager.Instance.player1;
         ship.body.Node.Hide();
-        ship.myBaseWeapon.Node.Hide();
+        ship.myBaseWeapon.Enabled = false;
     }
 }
