@@ -43,6 +43,8 @@ global using Ringfall.Game.Services;
 global using Ringfall.Game.UI;
 global using Ringfall.Game.UI.Achievements;
 global using Ringfall.Game.UI.Daily;
+global using Ringfall.Game.UI.HeadsUp;
+global using Ringfall.Game.UI.Home;
 global using Ringfall.Game.UI.Kit;
 global using Ringfall.Game.UI.Popups;
 global using Ringfall.Game.UI.Quests;

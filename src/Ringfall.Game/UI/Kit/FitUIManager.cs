@@ -8,13 +8,13 @@ public sealed class FitUIManager : Script
 
     public required Animator canvasAnim;
 
-    /// <summary>Fits a screen whose <paramref name="top"/> and <paramref name="bottom"/> nothing else moves.</summary>
-    public static void Attach(Node screen, SCENE scene, Node top, Node? bottom = null)
+    /// <summary>Fits a screen, given what hangs from its top edge and what stands on its bottom edge.</summary>
+    public static void Attach(Node screen, SCENE scene, Node top, params Node[] bottom)
     {
         var tall = new Clip(StateOf(scene)!, seconds: 0).Move(top, (0, 0, -TopInset));
-        if (bottom is not null)
+        foreach (var part in bottom)
         {
-            tall.Move(bottom, (0, 0, BottomInset));
+            tall.Move(part, (0, 0, BottomInset));
         }
 
         var fitter = screen.Child("Fit");

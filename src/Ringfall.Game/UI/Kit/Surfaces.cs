@@ -46,8 +46,11 @@ public static class Surfaces
 
     /// <summary>An empty bar. What is returned is its fill, whose parent is the track.</summary>
     public static Image AddBar(this Node parent, string name, float width, Color color, float height = 14) =>
-        parent.AddBox(name, width, height).Backed("track").AddLayer("Fill", BarInset)
-            .Add(new Image { Sprite = Piece("fill"), Color = color, Fill = 0 });
+        parent.AddBox(name, width, height).Backed("track").AddFill(color);
+
+    /// <summary>An empty fill in a bar's track, over any that it has.</summary>
+    public static Image AddFill(this Node track, Color color) =>
+        track.AddLayer("Fill", BarInset).Add(new Image { Sprite = Piece("fill"), Color = color, Fill = 0 });
 
     /// <summary>The red mark on the corner of something that wants attention. It starts hidden.</summary>
     public static Image AddNotice(this Node parent)
@@ -57,6 +60,26 @@ public static class Surfaces
         var appear = new Clip("appear", seconds: 0.3f).Scale(notice.Node, Ease.OutBack, (0, 0), (0.3f, 1));
         notice.Node.AddAnimator().Add(throb, loop: true).StartWith(appear, then: throb.Name);
         return notice;
+    }
+
+    /// <summary>An arc that turns while something loads.</summary>
+    public static Node AddSpinner(this Node parent, float size = 32)
+    {
+        var spinner = parent.AddBox("Spinner", size, size).Backed("timer", Theme.Slate);
+        var arc = spinner.AddPiece("timer", size, size, Theme.Accent);
+        (arc.FillStyle, arc.Fill) = (FillStyle.Radial, 0.3f);
+        arc.Node.Spinning(secondsPerTurn: -0.9f);
+        return spinner;
+    }
+
+    /// <summary>Light and two rings that turn against each other, around whatever is added to it afterwards.</summary>
+    public static Node AddShowcase(this Node parent, float size, Color color)
+    {
+        var showcase = parent.AddBox("Showcase", size, size);
+        showcase.AddLight("halo", size * 1.45f, color, strength: 0.2f);
+        showcase.AddLight("dial", size * 0.93f, color, strength: 0.35f).Node.Spinning(secondsPerTurn: 60);
+        showcase.AddLight("orbit", size, color, strength: 0.8f).Node.Spinning(secondsPerTurn: -22);
+        return showcase;
     }
 
     /// <summary>Darkness over a whole screen that lifts as its scene begins. Add it last.</summary>

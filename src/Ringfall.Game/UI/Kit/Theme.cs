@@ -50,6 +50,7 @@ public static class Theme
     public static readonly TextStyle Giant = new(96, Bright);
     public static readonly TextStyle Display = new(46, Bright, Spacing: 0.04f);
     public static readonly TextStyle Figure = new(38, Bright);
+    public static readonly TextStyle Call = new(36, Bright, Spacing: 0.16f);
     public static readonly TextStyle Title = new(28, Bright, Spacing: 0.08f);
     public static readonly TextStyle Heading = new(26, Bright);
     public static readonly TextStyle Action = new(22, Bright, Spacing: 0.06f);

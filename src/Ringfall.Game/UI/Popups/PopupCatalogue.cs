@@ -1,4 +1,5 @@
 using Ringfall.Game.UI.QELPlugins;
+using Ringfall.Game.UI.QELPlugins.Samples;
 
 namespace Ringfall.Game.UI.Popups;
 
@@ -8,13 +9,34 @@ public static class PopupCatalogue
     private static readonly PopupTemplate[] Templates =
     [
         PopupTemplate.Of(NotifyPopup.Build),
+        PopupTemplate.Of(LoadingPopup.Build),
+        PopupTemplate.Of(NewBoosterPopup.Build),
+        PopupTemplate.Of(PausePopup.Build),
+        PopupTemplate.Of(RevivePopup.Build),
+        PopupTemplate.Of(GameOverPopup.Build),
+        PopupTemplate.Of(SettingPopup.Build),
         PopupTemplate.Of(Services.Games.LeaderboardPopup.Build),
         PopupTemplate.Of(QuestPopup.Build),
         PopupTemplate.Of(DailyGiftPopup.Build),
         PopupTemplate.Of(AchievementPopup.Build),
+
+        // Only the developer scene of popups opens these.
+        PopupTemplate.Of(InfoPopup.Build),
+        PopupTemplate.Of(ConfirmPopup.Build),
+        PopupTemplate.Of(QuestionPopup.Build),
+        PopupTemplate.Of(ExamplePopup.Build),
+        PopupTemplate.Of(TemplatePopup.Build),
+        PopupTemplate.Of(WinPopup.Build),
+        PopupTemplate.Of(LosePopup.Build),
+        PopupTemplate.Of(Loader.Build),
+        PopupTemplate.Of(SwitchScene.Build),
     ];
 
-    public static void Register(Catalogue catalogue) => catalogue.Add(QELPlugins.PopupManager.TemplatePath, BuildManager);
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.Add(QELPlugins.PopupManager.TemplatePath, BuildManager);
+        catalogue.Add(LoadingPopup.UnknownPortrait, LoadingPopup.BuildUnknownPortrait);
+    }
 
     private static Node BuildManager()
     {

@@ -1,0 +1,95 @@
+namespace Ringfall.Game.UI.HeadsUp;
+
+/// <summary>The layout of the heads-up display. All of it keeps to the top, clear of the ship.</summary>
+public static class Hud
+{
+    private const float Width = 504;
+    private const float BarDrop = -70;
+    private const float BadgeDrop = -98;
+
+    public static Node Build()
+    {
+        var screen = Layout.NewScreen(nameof(Hud));
+        var hud = screen.Add(new GameUIManager
+        {
+            sfx_count = Assets.Sound("ui/count"),
+            sfx_start = Assets.Sound("ui/start"),
+            sfxWarning = Assets.Sound("ui/warning"),
+        });
+
+        // Enemies come in from behind the figures, which must stay readable.
+        var display = screen.AddLayer("Display");
+        display.AddPiece("shade", Screen.UnitsAcross, height: 170, Theme.Night.WithAlpha(0.85f)).At(Anchor.Top);
+        var top = display.AddBox("Top", Width, height: 600).At(Anchor.Top);
+        AddFigures(top, hud);
+        hud.progressBar = ProgressBar.AddTo(top, Width).At(Anchor.Top, 0, BarDrop).Node;
+        AddBossBar(top, hud);
+        AddDailyTracker(top, hud);
+        BonusStatusBar.AddTo(top).At(Anchor.TopLeft, 0, BadgeDrop);
+        AddCentre(screen, hud);
+
+        display.Opacity = 0;
+        hud.HudAnim = display.AddAnimator().StartWith(new Clip("enter", seconds: 0.5f)
+            .Fade(display, (0, 0), (0.3f, 1))
+            .Move(display, Ease.OutQuart, (0, 0, 90), (0.5f, 0, 0)));
+        hud.HudAnim.Enabled = false;
+        FitUIManager.Attach(screen, SCENE.GAME, top);
+        screen.AddCurtain();
+        return screen;
+    }
+
+    private static void AddFigures(Node top, GameUIManager hud)
+    {
+        var line = top.AddBox("Figures", Width, height: 48).At(Anchor.Top, 0, -14);
+        hud.gold = line.AddPrice("Gold", Theme.Value.In(Theme.Gold).Outlined);
+        hud.gold.Node.Parent!.At(Anchor.Left);
+        hud.score = line.AddLabel("0", Theme.Figure.Outlined, width: 170);
+        hud.time = line.AddLabel("0:00", Theme.Label.In(Theme.Muted).Outlined, width: 70, TextAlign.Right)
+            .At(Anchor.Right, -60);
+        line.AddIconButton("Pause", "pause").At(Anchor.Right).OnClick(() => GameManager.Instance.Pause());
+    }
+
+    private static void AddBossBar(Node top, GameUIManager hud)
+    {
+        var bar = hud.bossHealthBar = top.AddBox("BossBar", Width, height: 18).At(Anchor.Top, 0, BarDrop + 2).Hidden();
+        bar.AddIcon("skull", size: 26, Theme.Danger).At(Anchor.Left);
+        var lost = bar.AddBar("Health", Width - 32, Theme.Soft, height: 18);
+        var track = lost.Node.Parent!.At(Anchor.Right);
+        hud.bossHealth = track.AddFill(Theme.Danger);
+        lost.Node.Add(new TrailingFill { Leader = hud.bossHealth, Trail = lost });
+        hud.bossHealthAnim = bar.Add(new Animator()).StartWith(new Clip("fill", GameUIManager.BossFillSeconds)
+            .Fade(bar, (0, 0), (0.2f, 1))
+            .Drive(fill => hud.bossHealth.Fill = fill, Ease.InOutSine, (0, 0), (GameUIManager.BossFillSeconds, 1)));
+    }
+
+    private static void AddDailyTracker(Node top, GameUIManager hud)
+    {
+        hud.dailyQuest = top.AddBox("DailyQuest", width: 112, height: 36).Backed("pill")
+            .At(Anchor.TopRight, 0, BadgeDrop).SlidingIn(fromX: 60, fromY: 0).Hidden();
+        hud.dailyImage = hud.dailyQuest.AddPicture("Item", Surfaces.Icon("gift"), size: 26).At(Anchor.Left, 9);
+        hud.dailyText = hud.dailyQuest.AddLabel("", Theme.Label, width: 62).At(Anchor.Right, -10);
+    }
+
+    private static void AddCentre(Node screen, GameUIManager hud)
+    {
+        const float End = GameUIManager.WarningSeconds;
+        const float StripePitch = 40;
+        var centre = screen.AddBox("Centre", Screen.UnitsAcross, height: 132).At(0, 90);
+        var band = centre.AddLayer("Warning").Backed("solid", Theme.Night.WithAlpha(0.7f));
+        band.Opacity = 0;
+        var glare = band.AddPiece("band", Screen.UnitsAcross * 1.3f, height: 132, Theme.Danger.WithAlpha(0.5f)).Node;
+        foreach (var (edge, slide) in new[] { (Anchor.Top, StripePitch), (Anchor.Bottom, -StripePitch) })
+        {
+            var stripes = band.AddBox("Stripes", width: 640, height: 14).At(edge);
+            stripes.Add(new Image { Sprite = Assets.Sprite("ui/decor/hazard"), Color = Theme.Danger });
+            var crawl = new Clip("crawl", seconds: 0.4f).Move(stripes, Ease.Linear, (0, 0, 0), (0.4f, slide, 0));
+            stripes.Add(new Animator()).StartWith(crawl, loop: true);
+        }
+
+        hud.centerText = centre.AddLabel("", Theme.Giant.Outlined, width: 470);
+        hud.centerTextAnim = centre.Add(new Animator { Enabled = false }).StartWith(new Clip("warn", End)
+            .Fade(band, (0, 0), (0.15f, 1), (End - 0.3f, 1), (End - 0.05f, 0))
+            .Squash(band, (0, 1, 0), (0.2f, 1, 1), (End - 0.3f, 1, 1), (End, 1, 0))
+            .Fade(glare, (0, 1), (0.5f, 0.25f), (1, 1), (1.5f, 0.25f), (2, 1), (2.5f, 0.25f), (End, 1)));
+    }
+}

@@ -1,0 +1,157 @@
+using Ringfall.Game.Services.Ads;
+
+namespace Ringfall.Game.UI.Popups;
+
+/// <summary>The result of a game, whose rewards are already booked: it counts them up and offers to double the gold.</summary>
+public sealed partial class GameOverPopup : QELPlugins.SingletonPopup<GameOverPopup>
+{
+    private const int DefeatsBeforeAdvice = 5;
+
+    public Text heading = null!;
+    public Text score = null!;
+    public Image highScoreIcon = null!;
+    public Text gold = null!;
+    public Text time = null!;
+    public Text collectedGold = null!;
+    public Text bonusGold = null!;
+    public Node vicGroup = null!;
+    public Node loseGroup = null!;
+
+    /// <summary>The video button of a victory, and that of a defeat.</summary>
+    public Button rewardBtn1 = null!, rewardBtn2 = null!;
+
+    /// <summary>The marks on the two video buttons.</summary>
+    public Image notice1 = null!, notice2 = null!;
+
+    /// <summary>The marks on the two upgrade buttons.</summary>
+    public Image notice3 = null!, notice4 = null!;
+
+    public MissionTrack progress = null!;
+    public Text recommendShip = null!;
+    public Image upgradeSprite = null!;
+    public Image defaultSprite = null!;
+    public SoundClip vitorySfx = null!;
+    public SoundClip defeatedSfx = null!;
+    public SoundClip scoreSfx = null!;
+
+    private Tween? temp;
+    private Tween? flight;
+    private bool watchVideo;
+    private IRewardedVideo? runningVideo;
+
+    private static GameManager Game => GameManager.Instance;
+
+    private static bool IsVictory => Game.gameResult == GAME_RESULT.VICTORY;
+
+    private static int GameGold => (int)Math.Min((long)Game.coin + Game.bonusCoin, int.MaxValue);
+
+    public void Show()
+    {
+        heading.Content = $"MISSION {CampaignManager.campaign.id + 1}";
+        time.Content = Figures.Duration(Game.timePlay);
+        progress.ShowPlayersShip();
+        (IsVictory ? vicGroup : loseGroup).Show();
+        SoundManager.Instance.PlaySfx(IsVictory ? vitorySfx : defeatedSfx);
+        if (!IsVictory && PlayerData.Instance.selectedShip != SHIP_TYPE.SCYTHE)
+        {
+            AdviseOnShip();
+        }
+
+        OfferVideo();
+        Show(overlay: true, StartCounting);
+    }
+
+    public void DoubleReward()
+    {
+        rewardBtn1.IsInteractable = rewardBtn2.IsInteractable = false;
+        notice1.Node.IsShown = notice2.Node.IsShown = false;
+        FinishCounting();
+        StopWaitingForVideo();
+        runningVideo = AdsManager.Instance.rewardBasedVideo;
+        runningVideo.OnAdRewarded += HandleOnAdRewarded;
+        AdsManager.Instance.ShowVideoAd();
+        Feedback.Press("reward");
+    }
+
+    protected override void OnFrame()
+    {
+        if (Pointer.WasPressed && temp is not null)
+        {
+            FinishCounting();
+        }
+    }
+
+    protected override void OnDestroyed() => StopWaitingForVideo();
+
+    /// <summary>Counts the defeats at this mission and, after several, points to the next ship if it is due.</summary>
+    private void AdviseOnShip()
+    {
+        var profile = PlayerData.Instance;
+        var record = RecommendShipData.Load() ?? RecommendShipData.After(profile.selectedShip);
+        record.times = record.level == profile.currentMission ? record.times + 1 : 1;
+        record.level = profile.currentMission;
+        record.Save();
+        if (profile.currentMission >= record.recommend && record.times >= DefeatsBeforeAdvice)
+        {
+            var next = ShipDataManager.Instance.shipData[profile.selectedShip + 1];
+            recommendShip.Content = $"Tips: Try to use new ship '{next.shipName}' with stronger power and get high score.";
+            recommendShip.Node.Show();
+            defaultSprite.Node.Hide();
+            upgradeSprite.Sprite = next.sprite;
+            upgradeSprite.Node.Show();
+        }
+    }
+
+    /// <summary>A player who keeps retrying is pointed to the upgrades rather than to the video.</summary>
+    private void OfferVideo()
+    {
+        var hasVideo = AdsManager.Instance.rewardBasedVideo.IsLoaded();
+        var pointsToUpgrade = HomeManager.CheckUpgrade() && (!hasVideo || retryTime > 1);
+        rewardBtn1.IsInteractable = rewardBtn2.IsInteractable = hasVideo;
+        notice1.Node.IsShown = notice2.Node.IsShown = hasVideo && !pointsToUpgrade;
+        notice3.Node.IsShown = notice4.Node.IsShown = pointsToUpgrade;
+    }
+
+    private void StartCounting()
+    {
+        flight ??= progress.FlyToScore();
+        temp ??= Tween.Sequence(Node)
+            .Append(Node.Count(0, Game.score, seconds: 1, ShowScore))
+            .Append(CountGold(collectedGold, 0, Game.coin))
+            .Append(CountGold(bonusGold, 0, Game.bonusCoin))
+            .Append(CountGold(gold, 0, GameGold))
+            .InRealTime()
+            .Then(() => highScoreIcon.Node.IsShown = Game.score == PlayerData.Instance.bestScore);
+    }
+
+    private void FinishCounting()
+    {
+        StartCounting();
+        temp?.Complete();
+        flight?.Complete();
+    }
+
+    private void ShowScore(long value)
+    {
+        score.Content = Figures.Grouped(value);
+        var percent = value * 100 / CampaignManager.campaign.objective;
+        progress.Percent.Content = Figures.Percent((int)Math.Min(percent, IsVictory ? 100 : 99));
+        SoundManager.Instance.PlaySfxNoRewind(scoreSfx);
+    }
+
+    private Glide CountGold(Text figure, long from, long to, float seconds = 0.5f) =>
+        Node.Count(from, to, seconds, value => figure.Content = Figures.Grouped(value));
+
+    private void HandleOnAdRewarded()
+    {
+        StopWaitingForVideo();
+        watchVideo = true;
+        Purse.Earn(GameGold, "Ads Reward");
+        PlayerData.Instance.SaveAllData();
+        CountGold(gold, GameGold, 2L * GameGold, seconds: 1).InRealTime();
+        SoundManager.Instance.PlaySfx(Assets.Sound("ui/reward"));
+        notice3.Node.IsShown = notice4.Node.IsShown = HomeManager.CheckUpgrade();
+    }
+
+    private void StopWaitingForVideo() => runningVideo?.OnAdRewarded -= HandleOnAdRewarded;
+}

@@ -1,0 +1,121 @@
+namespace Ringfall.Game.UI.Popups;
+
+/// <summary>
+/// The intro of a mission or a test flight. It covers the menu, stays up while the game scene loads behind it, and
+/// starts the game. Once begun it runs to its end, once.
+/// </summary>
+public sealed partial class LoadingPopup : QELPlugins.SingletonPopup<LoadingPopup>
+{
+    private const float PollSeconds = 0.2f;
+    private const float OpenSeconds = 0.5f;
+
+    /// <summary>Holds the boss's portrait, or the ship to be tried.</summary>
+    public required Node bossImg;
+
+    public required Text missionText;
+    public required Text missionName;
+    public required Text target;
+    public required Node loadingGroup;
+    public required Node continueGroup;
+    public Animator myAnim = null!;
+
+    /// <summary>The template shown for a boss that has no portrait.</summary>
+    public string defaultBossImg = UnknownPortrait;
+
+    private bool isFading;
+
+    public override bool IgnoresBackKey => true;
+
+    public void Show()
+    {
+        if (!IsShowed)
+        {
+            Show(overlay: true);
+            Run(IntroduceMission());
+        }
+    }
+
+    public void ShowShip(SHIP_TYPE ship)
+    {
+        if (!IsShowed)
+        {
+            Show(overlay: true);
+            PlayerData.Instance.selectedTryShip = ship;
+            Run(IntroduceShip(ShipDataManager.Instance.shipData[ship]));
+        }
+    }
+
+    /// <summary>Opens onto the game and starts it.</summary>
+    public void Fade()
+    {
+        if (!isFading)
+        {
+            isFading = true;
+            Run(OpenOntoGame());
+        }
+    }
+
+    private IEnumerable<Wait> IntroduceMission()
+    {
+        var campaign = CampaignManager.campaign;
+        Reveal(missionText, $"MISSION {campaign.id + 1}");
+        yield return Wait.RealSeconds(1);
+
+        var boss = DataManager.bossInfo.ElementAtOrDefault(campaign.bossID);
+        var portrait = Const.IMG_BOSS + boss?.Text("bossImg");
+        ShowPortrait(Stage.Catalogue.Build(Stage.Catalogue.Has(portrait) ? portrait : defaultBossImg));
+        Reveal(missionName, boss?.Text("name") ?? "Mysterious man");
+        Reveal(target, "Score required: " + Figures.Grouped(campaign.objective));
+        yield return Wait.For(Run(LoadGame()));
+        loadingGroup.Hide();
+        continueGroup.Show();
+    }
+
+    private IEnumerable<Wait> IntroduceShip(ShipData ship)
+    {
+        yield return Wait.NextFrame;
+        bossImg.AddPicture("Ship", ship.sprite, size: 200, ShipContainer.ColorOf(ship.type));
+        bossImg.Show();
+        Reveal(missionText, "TEST FLIGHT");
+        Reveal(missionName, ship.shipName);
+
+        // The scene must not change before the shutters hide it.
+        yield return Wait.RealSeconds(CloseSeconds);
+        yield return Wait.For(Run(LoadGame()));
+        yield return Wait.RealSeconds(1);
+        Fade();
+    }
+
+    private IEnumerable<Wait> LoadGame()
+    {
+        loadingGroup.Show();
+        var load = Stage.LoadInBackground(Const.SCENE_GAME);
+        while (!load.IsDone)
+        {
+            yield return Wait.RealSeconds(PollSeconds);
+        }
+    }
+
+    private IEnumerable<Wait> OpenOntoGame()
+    {
+        SoundManager.Instance.PlaySfx(Assets.Sound("ui/whoosh"));
+        continueGroup.Find<Button>()!.Enabled = false;
+        myAnim.Trigger(AnimConst.move);
+        yield return Wait.RealSeconds(OpenSeconds);
+        Hide(animationFinishCallback: null);
+        GameManager.Instance.StartGame();
+    }
+
+    private static void Reveal(Text text, string content)
+    {
+        text.Content = content.Replace('|', ' ');
+        text.Node.Show();
+    }
+
+    private void ShowPortrait(Node portrait)
+    {
+        bossImg.Child("Portrait").Adopt(portrait).Parent!.Scale = new Vector2(PortraitScale);
+        bossImg.Show();
+        SoundManager.Instance.PlaySfx(Assets.Sound("ui/open"));
+    }
+}
