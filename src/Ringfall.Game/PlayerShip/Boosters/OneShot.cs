@@ -20,7 +20,7 @@ public sealed class OneShot() : Weapon(WeaponType.ONE_SHOT)
     public required SoundClip chainSfx;
     public bool isChaining;
 
-    public static List<Damageable> FindActiveEnemies() => [.. ColliderRef.Instance.FindActiveEnemies()];
+    public static List<Damageable> FindActiveEnemies() => ColliderRef.Instance.FindActiveEnemies();
 
     public static List<Circle> FindActiveCircles() => [.. FindActiveEnemies().OfType<Circle>()];
 

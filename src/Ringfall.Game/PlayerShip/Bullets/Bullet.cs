@@ -108,8 +108,6 @@ public sealed class Bullet : Script
         StopRumbling();
     }
 
-    protected override void OnDestroyed() => StopRumbling();
-
     private void HomeOn(Damageable enemy)
     {
         if (enemy.isDead || !enemy.Node.IsActive)

@@ -62,8 +62,8 @@ public sealed class Bonus : Script
         }
 
         var name = BonusManager.Instance.GetBoosterName(myType);
-        var label = EffectManager.Instance.SpawnEffect(EFFECT_TYPE.FLOAT_TEXT, Node.Position + Geometry.Up) as TextEffect;
-        label?.Init(name, NameSize, Color.White, "move", FontStyle.Bold, hasOutline: true);
+        EffectManager.Instance.FloatText(
+            Node.Position + Geometry.Up, name, NameSize, Color.White, "move", FontStyle.Bold, hasOutline: true);
         Retire();
         SoundManager.Instance.PlaySfxOverride(sfx);
         GameEventManager.Instance.OnPlayerGetBonus(GameManager.Instance.player1, myType);

@@ -4,7 +4,7 @@ namespace Ringfall.Game.PlayerShip.Weapons;
 public sealed class WeaponManager : SceneSingleton<WeaponManager>
 {
     /// <summary>The booster weapons, one of each type.</summary>
-    public Weapon[] weapons = [];
+    public required Weapon[] weapons;
 
     /// <summary>The booster weapons and the main gun.</summary>
     public readonly SortedDictionary<WeaponType, Weapon> weaponList = [];
@@ -15,7 +15,7 @@ public sealed class WeaponManager : SceneSingleton<WeaponManager>
     /// <summary>The tier of the latest booster.</summary>
     public int lastValue;
 
-    public SoundClip? sfxMissle;
+    public required SoundClip sfxMissle;
 
     public static WeaponCategory GetWeaponCatergory(WeaponType type) => type switch
     {
@@ -107,7 +107,7 @@ public sealed class WeaponManager : SceneSingleton<WeaponManager>
         }
 
         lastValue = kind.Tier;
-        if (b is NewBooster.Rocket or NewBooster.HomingMissle && sfxMissle is not null)
+        if (b is NewBooster.Rocket or NewBooster.HomingMissle)
         {
             SoundManager.Instance.PlaySfxNoRewind(sfxMissle);
         }
