@@ -9,5 +9,6 @@ public static class DeveloperScenes
         new("watch", Aids.TestScene.BuildScene),
         new("tween", Aids.Tesst.BuildScene),
         new("leaderboard", Services.Leaderboard.LeaderboardScene.Build),
+        new("popups", QELPlugins.Samples.PopupDemo.Build),
     ];
 }

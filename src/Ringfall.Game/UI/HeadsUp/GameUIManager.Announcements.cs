@@ -37,9 +37,6 @@ public sealed partial class GameUIManager
     {
         countDown?.Stop();
         centerText.Content = "";
-
-        // A tap can start play before the count-down has brought the display in.
-        HudAnim.Enabled = true;
     }
 
     private IEnumerable<Wait> CountDown()

@@ -49,11 +49,7 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
         }
     }
 
-    protected override void OnDestroyed()
-    {
-        dailyItemSource?.playerGetDailyItem -= HandlePlayerGetDailyItem;
-        base.OnDestroyed();
-    }
+    protected override void OnDestroyed() => dailyItemSource?.playerGetDailyItem -= HandlePlayerGetDailyItem;
 
     private void HandlePlayerGetScore(Player? player, int points)
     {

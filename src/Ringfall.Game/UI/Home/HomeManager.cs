@@ -82,7 +82,6 @@ public sealed partial class HomeManager : SceneSingleton<HomeManager>
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         state = HOME_STATE.NO_POPUP;
         PopupManager.Instance.scene = SCENE.HOME;
         PopupManager.Instance.game_style = GAME_STYLE.MAIN;
@@ -94,11 +93,7 @@ public sealed partial class HomeManager : SceneSingleton<HomeManager>
 
     protected override void OnFirstFrame() => OnStart();
 
-    protected override void OnDestroyed()
-    {
-        StopFollowingProfile();
-        base.OnDestroyed();
-    }
+    protected override void OnDestroyed() => StopFollowingProfile();
 
     /// <summary>At most one thing greets a visit: the opening, a tutorial pointer, or the daily gift.</summary>
     private void Welcome()

@@ -17,7 +17,7 @@ public static class HomeScene
         root.Adopt(Sky.BuildForMenu());
 
         var ringSize = Math.Min(236 + Spare * 0.42f, 340);
-        var berth = root.Child("Berth", PlayField.FromCanvas(new Vector2(0, ShipHeight + ringSize * 0.04f)));
+        var berth = root.Child("Berth", x: 0, y: ShipHeight * 2 * Camera189.HalfWidth / Screen.UnitsAcross);
         home.container = berth.Adopt(ShipContainer.Build(magnification: ringSize / 165));
         home.container.Node.Bobbing(height: 0.06f);
 

@@ -34,7 +34,7 @@ public sealed record MissionTrack(Node Bar, Node Marker, Image Ship, Image Fill,
         Math.Min((double)score / CampaignManager.campaign.objective, atMost);
 
     /// <summary>Shows the ship of the game in progress.</summary>
-    public void ShowPlayersShip() => Ship.Sprite = GameManager.Instance.player1?.sprite.Sprite ?? Ship.Sprite;
+    public void ShowPlayersShip() => Ship.Sprite = GameManager.Instance.player1?.myRender.Sprite ?? Ship.Sprite;
 
     /// <summary>Moves the marker and the fill to the game's score, in one second of real time.</summary>
     public Tween FlyToScore() =>

@@ -73,11 +73,7 @@ public sealed partial class RevivePopup : QELPlugins.SingletonPopup<RevivePopup>
     /// <summary>The result is set before time runs again, so that a shot still in the air cannot change it.</summary>
     private static void Concede()
     {
-        if (Game.gameResult == GAME_RESULT.NONE)
-        {
-            Game.gameResult = GAME_RESULT.GREAT;
-        }
-
+        Game.gameResult = GAME_RESULT.GREAT;
         Clock.Scale = 1;
     }
 
