@@ -20,8 +20,9 @@ public sealed class PatternGunManager : Script
         var spo = Pop(id);
         spo.Node.Get<BasePath>()?.Enabled = false;
         spo.Init(hp, size, hasCoin: false);
+
+        // This also restarts whatever the object carries.
         spo.Id = id;
-        spo.Node.Get<BaseAttachSPO>()?.ReInit();
         spo.Node.Position = startPoint;
         ColliderRef.Instance.Register(spo.myCollider, spo);
         spo.myBody.Velocity = velocity;

@@ -42,7 +42,7 @@ public static class D5Template
             dummySize = 0.34f,
             hpInRangeH1H2 = true,
         });
-        var suns = kit.Thrower(() => FallingSun.Build(rig));
+        var suns = kit.Thrower(() => FallingSun.Build(flame: rig.Accent));
 
         var clips = new D5Clips(rig);
         kit.Clips(clips.Entrance(), clips.Idle(), [clips.Clap(), clips.Spit(), clips.Hurl(), clips.Dust()], clips.Death());
