@@ -22,18 +22,8 @@ public static class Remains
         }
     }
 
-    /// <summary>Nothing drops while the screen has its fill of pick-ups.</summary>
-    public static void DropBooster(Vector2 position, NewBooster kind)
-    {
-        if (BonusManager.Instance.GetBonus(kind) is { } bonus)
-        {
-            bonus.Node.Position = position;
-            bonus.Init();
-        }
-    }
-
     public static void DropRandomBooster(Vector2 position) =>
-        DropBooster(position, BonusManager.Instance.GetRandomBonusType());
+        BonusManager.Instance.Drop(BonusManager.Instance.GetRandomBonusType(), position);
 
     public static void PerhapsDropDailyItem(Vector2 position)
     {

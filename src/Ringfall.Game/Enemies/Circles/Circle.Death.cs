@@ -61,8 +61,8 @@ public sealed partial class Circle
     {
         var points = player.xPoint * player.shipXPoint;
         var (fontSize, color) = player.xPoint < 2 ? (25, Color.White) : (40, Color.Green);
-        var label = (TextEffect)EffectManager.Instance.SpawnEffect(EFFECT_TYPE.FLOAT_TEXT, Node.Position)!;
-        label.Init($"+{points}", fontSize, color, "start", FontStyle.Normal, hasOutline: false);
+        EffectManager.Instance.FloatText(
+            Node.Position, $"+{points}", fontSize, color, "start", FontStyle.Normal, hasOutline: false);
         GameEventManager.Instance.OnPlayerGetScore(player, points);
         GameEventManager.Instance.OnCircleExplode(this);
     }

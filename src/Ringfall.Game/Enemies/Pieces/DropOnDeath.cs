@@ -48,7 +48,7 @@ public sealed class DropOnDeath : Script
             var kind = bonusDropType == DROP_TYPE.FIX_VALUE ? bonusType : BonusManager.Instance.GetRandomBonusType();
             if (Rng.Percent() < (bonusDropType == DROP_TYPE.BASE_ON_LEVEL ? waves.bonusDropChance : bonusDropChance))
             {
-                Remains.DropBooster(piece.Node.Position, kind);
+                BonusManager.Instance.Drop(kind, piece.Node.Position);
             }
         }
     }

@@ -27,7 +27,7 @@ public sealed partial class CircleSpawner
 
         if (++record.sectioninday == ReportedLaunchOfDay)
         {
-            AttributionManager.AttributionTrackEvent("section_3");
+            AttributionManager.Instance.AttributionTrackEvent("section_3");
         }
 
         return record;
