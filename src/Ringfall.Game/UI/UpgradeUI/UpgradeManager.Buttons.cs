@@ -48,7 +48,7 @@ public sealed partial class UpgradeManager
     {
         Purse.Spend(price, purpose);
         Profile.SaveAllData();
-        GameEventManager.Instance.OnPlayerUseCoin(null, price);
+        GameEventManager.Instance.OnPlayerUseCoin(Instance.displayedShip!, price);
         QuestManager.SaveQuest();
     }
 
