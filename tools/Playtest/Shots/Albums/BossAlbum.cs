@@ -1,0 +1,102 @@
+using Ringfall.Game.Bosses.Roster;
+using Ringfall.Playtest.Bosses;
+
+namespace Ringfall.Playtest.Shots.Albums;
+
+/// <summary>A sheet of the whole roster, and an album for each boss that follows one fight from start to end.</summary>
+internal static class BossAlbum
+{
+    /// <summary>Seconds from the moment that an attack first bites.</summary>
+    private static readonly (string Name, double Seconds)[] AttackMoments = [("wind-up", -0.3), ("strike", 0.1), ("after", 0.9)];
+
+    private static readonly double[] DeathMoments = [0.25, 0.4, 0.4, 0.3];
+
+    public static IEnumerable<Album> All => BossRoster.All
+        .Select(boss => new Album($"boss-{boss.Id:00}-{boss.Name}", camera => ShootFight(camera, boss.Id)))
+        .Prepend(new Album("bosses", ShootRoster));
+
+    private static void ShootRoster(Photographer camera)
+    {
+        foreach (var boss in BossRoster.All)
+        {
+            using var fight = Spar(camera, boss.Id);
+            fight.Game.WaitUntil(() => fight.Appearances > 0, "the boss's entrance", seconds: 30);
+            fight.Game.Wait(0.9);
+            camera.Snap($"{boss.Id:00}-{boss.Name}");
+        }
+    }
+
+    private static void ShootFight(Photographer camera, int id)
+    {
+        ShootIntroduction(camera, id);
+        var moments = Rehearse(camera, id);
+        using var fight = Spar(camera, id);
+        foreach (var (name, frame) in moments.OrderBy(moment => moment.Frame))
+        {
+            fight.Game.Step((int)(frame - Clock.Frame));
+            camera.Snap(name);
+        }
+
+        fight.WaitUntilHittable();
+        fight.KillBoss();
+        foreach (var (index, seconds) in DeathMoments.Index())
+        {
+            fight.Game.Wait(seconds);
+            camera.Snap($"death-{index + 1}");
+        }
+
+        // Some deaths are scenes of their own.
+        for (var index = DeathMoments.Length; index < 10 && !IsGoneWithin(fight, seconds: 1.2); index++)
+        {
+            camera.Snap($"death-{index + 1}");
+        }
+    }
+
+    /// <summary>A wind-up can only be caught by someone who knows what is coming; the same seed gives the same fight.</summary>
+    private static List<(string Name, long Frame)> Rehearse(Photographer camera, int id)
+    {
+        using var fight = Spar(camera, id);
+        var start = Clock.Frame;
+        fight.Game.WaitUntil(() => fight.Appearances > 0, "the boss's entrance", seconds: 30);
+        List<(string, long)> moments =
+        [
+            ("entrance-1", (long)double.Lerp(start, Clock.Frame, 0.55)),
+            ("entrance-2", (long)double.Lerp(start, Clock.Frame, 0.88)),
+            ("idle", Clock.Frame + Frames(0.9)),
+        ];
+
+        fight.Game.WaitUntil(() => !fight.Watch.Unseen.Any(), "every attack", seconds: 600);
+        foreach (var (attack, frame) in fight.Watch.FirstFrames)
+        {
+            moments.AddRange(AttackMoments.Select(moment => ($"{attack}-{moment.Name}", frame + Frames(moment.Seconds))));
+        }
+
+        return moments;
+    }
+
+    private static void ShootIntroduction(Photographer camera, int id)
+    {
+        using var game = GameDriver.Launch(Setup(camera) with { Save = () => TypicalSave.Write(id, SHIP_TYPE.STING) });
+        for (game.Step(); QELPlugins.PopupManager.Instance.HasPopup; game.Wait(1))
+        {
+            game.Back();
+        }
+
+        game.Press("Play");
+        game.Wait(2);
+        camera.Snap("portrait");
+    }
+
+    private static bool IsGoneWithin(BossFight fight, double seconds)
+    {
+        fight.Game.Wait(seconds);
+        return fight.Deaths > 0;
+    }
+
+    private static long Frames(double seconds) => (long)(seconds * Clock.FramesPerSecond);
+
+    private static GameSetup Setup(Photographer camera) =>
+        new() { Seed = camera.Seed, ScreenSize = camera.ScreenSize, Save = TypicalSave.SkipTutorial };
+
+    private static BossFight Spar(Photographer camera, int id) => new BossFight(id, Setup(camera)).Spar();
+}

@@ -1,0 +1,66 @@
+using Ringfall.Game.Bosses.Roster;
+using Ringfall.Playtest.Bosses;
+
+namespace Ringfall.Playtest.Verbs;
+
+/// <summary>Puts every boss of the roster through its <see cref="BossTrial"/>, with a line for each on the way.</summary>
+internal static class BossesVerb
+{
+    private const int Duels = 5;
+
+    public static object Run(Arguments arguments)
+    {
+        var runs = arguments.Int("--runs", fallback: 3);
+        int? only = arguments.Text("--only") is null ? null : arguments.Int("--only");
+        var roster = BossRoster.All.Where(boss => boss.Id == (only ?? boss.Id)).ToList();
+        if (roster.Count == 0)
+        {
+            throw new UsageException($"the roster has no boss {only}");
+        }
+
+        var reports = new List<Report>();
+        var failed = new List<string>();
+        foreach (var boss in roster)
+        {
+            try
+            {
+                reports.Add(Try(boss, runs, arguments.Seed));
+                Console.Error.WriteLine(reports[^1]);
+            }
+            catch (Exception failure)
+            {
+                // One broken boss must not hide how the others fare.
+                failed.Add($"{boss.Name}: {failure.Message}");
+                Console.Error.WriteLine($"{boss.Name} FAILED: {failure}");
+            }
+        }
+
+        return failed.Count > 0
+            ? throw new StuckException(string.Join(" ", failed))
+            : new { bosses = reports.Count, runs, longestLull = reports.Max(report => report.LongestLull), reports };
+    }
+
+    private static Report Try(BossRoster.Entry boss, int runs, int seed)
+    {
+        var trial = new BossTrial(boss.Id, seed);
+        var stamina = trial.Endure();
+        for (var run = 1; run < runs; run++)
+        {
+            trial.Interrupt(run);
+        }
+
+        var wins = Enumerable.Range(0, Duels).Select(trial.Duel).Where(flight => flight.Won).ToList();
+        return wins.Count == 0
+            ? throw new StuckException($"The autopilot lost all {Duels} duels.")
+            : new Report(
+                boss.Name,
+                string.Join(", ", stamina.Attacks),
+                Math.Round(stamina.MeanGap, 1),
+                Math.Round(stamina.LongestLull, 1),
+                DuelsWon: $"{wins.Count}/{Duels}",
+                DuelSeconds: Math.Round(wins.Average(flight => flight.Seconds)));
+    }
+
+    private sealed record Report(
+        string Boss, string Attacks, double MeanGap, double LongestLull, string DuelsWon, double DuelSeconds);
+}
