@@ -1,3 +1,5 @@
+using Ringfall.Game.Bosses.Roster;
+
 namespace Ringfall.Game;
 
 /// <summary>All that a host needs to know of the game.</summary>

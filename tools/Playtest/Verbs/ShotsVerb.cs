@@ -1,6 +1,7 @@
 using Ringfall.Desktop.Graphics;
 using Ringfall.Engine.Hosting;
 using Ringfall.Playtest.Shots;
+using Ringfall.Playtest.Shots.Albums;
 
 namespace Ringfall.Playtest.Verbs;
 
@@ -9,6 +10,7 @@ internal static class ShotsVerb
 {
     private static readonly Album[] Albums =
     [
+        .. BossAlbum.All,
     ];
 
     public static object Run(Arguments arguments)
