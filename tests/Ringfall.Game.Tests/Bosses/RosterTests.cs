@@ -1,0 +1,27 @@
+using Ringfall.Game.Bosses.Roster;
+using Ringfall.Playtest.Bosses;
+
+namespace Ringfall.Game.Tests.Bosses;
+
+public sealed class RosterTests
+{
+    public static TheoryData<int> Ids => [.. BossRoster.All.Select(boss => boss.Id)];
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void A_boss_appears_attacks_and_killed_in_the_act_ends_the_mission_in_victory(int id) =>
+        new BossTrial(id, seed: 1).Interrupt(run: 1);
+
+    [Fact]
+    public void Every_boss_has_the_portrait_that_its_row_in_the_table_names()
+    {
+        using var game = GameDriver.Launch();
+
+        Assert.All(BossRoster.All, boss =>
+        {
+            var portrait = Stage.Spawn(Const.IMG_BOSS + DataManager.bossInfo[boss.Id].Text("bossImg"));
+            game.Step();
+            Assert.Null(portrait.Find<Collider>());
+        });
+    }
+}
