@@ -27,7 +27,7 @@ public sealed partial class CircleSpawner
 
         if (++record.sectioninday == ReportedLaunchOfDay)
         {
-            AttributionManager.Instance.AttributionTrackEvent("section_3");
+            AttributionManager.AttributionTrackEvent("section_3");
         }
 
         return record;
