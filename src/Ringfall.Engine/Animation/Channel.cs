@@ -34,11 +34,7 @@ internal sealed class Channel
     }
 
     /// <summary>A new clip begins on a track: blend from where things are, to rest unless the clip wants otherwise.</summary>
-    public void Release(int track)
-    {
-        var from = property == Property.Rotation ? Geometry.Turn(0, tracks[track].Value) : tracks[track].Value;
-        tracks[track] = (from, neutral, from);
-    }
+    public void Release(int track) => tracks[track] = (tracks[track].Value, neutral, tracks[track].Value);
 
     /// <summary>Makes the next <see cref="Apply"/> write even if something else has moved the node meanwhile.</summary>
     public void Claim() => written = float.NaN;
@@ -52,7 +48,7 @@ internal sealed class Channel
         for (var i = 0; i < blends.Length; i++)
         {
             ref var track = ref tracks[i];
-            track.Value = blends[i] >= 1 ? track.Wanted : float.Lerp(track.From, track.Wanted, blends[i]);
+            track.Value = blends[i] >= 1 ? track.Wanted : Blend(ref track.From, track.Wanted, blends[i]);
             value = property is Property.ScaleX or Property.ScaleY ? value * track.Value : value + track.Value - neutral;
         }
 
@@ -60,6 +56,17 @@ internal sealed class Channel
         {
             Write(written = value);
         }
+    }
+
+    private float Blend(ref float from, float to, float t)
+    {
+        if (t == 0 && property == Property.Rotation)
+        {
+            // The shorter way round, chosen once so that it cannot flip half-way.
+            from = to - Geometry.Turn(from, to);
+        }
+
+        return float.Lerp(from, to, t);
     }
 
     private float Read() => property switch

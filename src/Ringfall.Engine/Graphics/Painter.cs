@@ -5,9 +5,12 @@ namespace Ringfall.Engine.Graphics;
 /// <summary>Walks the stage and turns what is live into a draw list: the world by its orders, then the canvases by theirs.</summary>
 internal sealed class Painter
 {
+    /// <summary>Added to a canvas's order, to lift it over every order of the world.</summary>
+    private const int CanvasLift = 1 << 24;
+
     private readonly DrawList list = new();
     private readonly List<Item> items = [];
-    private readonly List<(long Key, int Item)> sorted = [];
+    private readonly List<Turn> turns = [];
     private float lag;
 
     public DrawList Paint(Node root, float stepProgress)
@@ -16,13 +19,13 @@ internal sealed class Painter
         list.Clear();
         list.Background = Camera.Main?.Background ?? Color.Black;
         items.Clear();
-        sorted.Clear();
+        turns.Clear();
         var view = Camera.WorldToScreen;
-        Visit(root, new Context(view, view, Opacity: 1, GroupKey: null));
+        Visit(root, new Context(view, view, Opacity: 1));
 
-        CollectionsMarshal.AsSpan(sorted).Sort();
+        CollectionsMarshal.AsSpan(turns).Sort();
         var drawn = CollectionsMarshal.AsSpan(items);
-        foreach (var (_, index) in sorted)
+        foreach (var (_, _, index) in turns)
         {
             drawn[index].Graphic.Draw(list, drawn[index].Placement);
         }
@@ -38,15 +41,17 @@ internal sealed class Painter
             return;
         }
 
+        var (first, groupOrder) = (turns.Count, default(int?));
         foreach (var component in node.ComponentList)
         {
             if (component is Canvas canvas)
             {
-                context = new Context(Matrix3x2.Identity, Matrix3x2.Identity, context.Opacity, KeyOf(canvas.Order) | 1L << 62);
+                context = new Context(Matrix3x2.Identity, Matrix3x2.Identity, context.Opacity);
+                groupOrder = CanvasLift + canvas.Order;
             }
             else if (component is DrawGroup group)
             {
-                context.GroupKey ??= KeyOf(group.Order);
+                groupOrder ??= group.Order;
             }
             else if (component is Body { IsLive: true } body)
             {
@@ -58,7 +63,7 @@ internal sealed class Painter
         {
             if (component is Graphic { IsLive: true, Color.A: > 0 } graphic)
             {
-                sorted.Add((context.GroupKey + Biased(graphic.Order) ?? KeyOf(graphic.Order), items.Count));
+                turns.Add(new Turn(graphic.Order, Place: turns.Count, Item: items.Count));
                 items.Add(new Item(graphic, new Placement(node.ToWorld * context.Smoothed, context.View, context.Opacity)));
             }
         }
@@ -69,6 +74,23 @@ internal sealed class Painter
             {
                 Visit(child, context);
             }
+        }
+
+        if (groupOrder is { } order)
+        {
+            Bundle(first, order);
+        }
+    }
+
+    /// <summary>Settles the order within a group, then gives its members the group's own. A canvas keeps its order.</summary>
+    private void Bundle(int first, int order)
+    {
+        var members = CollectionsMarshal.AsSpan(turns)[first..];
+        members.Sort();
+        for (var i = 0; i < members.Length; i++)
+        {
+            var isOnCanvas = members[i].Order > CanvasLift / 2;
+            members[i] = new Turn(isOnCanvas ? members[i].Order : order, first + i, members[i].Item);
         }
     }
 
@@ -84,12 +106,13 @@ internal sealed class Painter
         return back;
     }
 
-    /// <summary>By order, then by place in the tree; the lowest bits are left for the orders within a group.</summary>
-    private long KeyOf(int order) => Biased(order) << 40 | (long)items.Count << 16;
-
-    private static long Biased(int order) => Math.Clamp(order, short.MinValue, short.MaxValue) - short.MinValue;
-
-    private record struct Context(Matrix3x2 View, Matrix3x2 Smoothed, float Opacity, long? GroupKey);
+    private record struct Context(Matrix3x2 View, Matrix3x2 Smoothed, float Opacity);
 
     private readonly record struct Item(Graphic Graphic, Placement Placement);
+
+    /// <summary>When an item is drawn: by order, then by place in the tree.</summary>
+    private readonly record struct Turn(int Order, int Place, int Item) : IComparable<Turn>
+    {
+        public int CompareTo(Turn other) => Order == other.Order ? Place - other.Place : Order.CompareTo(other.Order);
+    }
 }

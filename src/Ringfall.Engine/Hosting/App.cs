@@ -132,7 +132,7 @@ public sealed class App : IDisposable
     private void StepPhysics()
     {
         const double Step = 0.02;
-        while (physicsTime + Step <= Clock.Now + Clock.Slack)
+        while (Clock.HasReached(physicsTime + Step, realTime: false))
         {
             physicsTime += Step;
             Scripts.CallAll(ScriptCall.PhysicsStep);

@@ -101,7 +101,7 @@ internal sealed class ContactFinder(LayerTable table)
     {
         foreach (var contact in lastContacts)
         {
-            if (!keys.Contains(contact.Key))
+            if (!keys.Contains(contact.Key) && lastKeys.Contains(contact.Key))
             {
                 contact.TellBoth(ScriptCall.ContactEnd);
             }
@@ -109,9 +109,15 @@ internal sealed class ContactFinder(LayerTable table)
 
         foreach (var contact in contacts)
         {
+            var isNew = !lastKeys.Contains(contact.Key);
             if (contact.Stands)
             {
-                contact.TellBoth(lastKeys.Contains(contact.Key) ? ScriptCall.ContactStay : ScriptCall.ContactBegin);
+                contact.TellBoth(isNew ? ScriptCall.ContactBegin : ScriptCall.ContactStay);
+            }
+            else if (isNew)
+            {
+                // What never began must not end.
+                keys.Remove(contact.Key);
             }
         }
     }

@@ -4,6 +4,7 @@ namespace Ringfall.Engine.Scenes;
 public abstract class Component
 {
     private bool enabled = true;
+    private bool retired;
     private bool finished;
 
     /// <summary>Unique among the nodes and components of a run.</summary>
@@ -73,7 +74,7 @@ public abstract class Component
     /// <summary>Makes whichever calls bring the component into step with its node.</summary>
     internal void Settle()
     {
-        if (finished)
+        if (retired)
         {
             return;
         }
@@ -102,6 +103,9 @@ public abstract class Component
         }
     }
 
+    /// <summary>From now on it gets no call but the last.</summary>
+    internal void Retire() => (retired, IsLive) = (true, false);
+
     internal void Finish()
     {
         if (finished)
@@ -110,7 +114,7 @@ public abstract class Component
         }
 
         finished = true;
-        IsLive = false;
+        Retire();
         if (IsCreated)
         {
             Failures.Guard(this, static component => component.OnDestroyed());

@@ -44,8 +44,9 @@ internal sealed class FirstState
             (node.Scale, node.Opacity, node.Tag, node.Layer);
 
         private readonly int order = node.Get<IOrdered>()?.Order ?? 0;
-        private readonly bool isDynamic = node.Get<Body>()?.IsDynamic ?? false;
-        private readonly float gravityScale = node.Get<Body>()?.GravityScale ?? 0;
+        private readonly (bool, Vector2, float, float, float) motion =
+            node.Get<Body>() is { } body ? (body.IsDynamic, body.Velocity, body.Spin, body.GravityScale, body.Drag) : default;
+
         private readonly IOrdered? ordered = node.Get<IOrdered>();
 
         public Node Node => node;
@@ -64,7 +65,7 @@ internal sealed class FirstState
                 else if (component is Body body)
                 {
                     body.Halt();
-                    (body.IsDynamic, body.GravityScale) = (isDynamic, gravityScale);
+                    (body.IsDynamic, body.Velocity, body.Spin, body.GravityScale, body.Drag) = motion;
                 }
             }
         }

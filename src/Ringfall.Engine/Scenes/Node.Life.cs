@@ -61,10 +61,9 @@ public sealed partial class Node
     /// <summary>Takes the tree away with no calls but the last. While those run, its nodes can still be found.</summary>
     internal void TearDown()
     {
-        foreach (var component in FindAll<Component>().ToList())
-        {
-            component.Finish();
-        }
+        var leaving = FindAll<Component>().ToList();
+        leaving.ForEach(component => component.Retire());
+        leaving.ForEach(component => component.Finish());
 
         foreach (var node in Subtree())
         {

@@ -163,11 +163,23 @@ public sealed partial class Node
 
     internal List<Component> ComponentList => components;
 
+    /// <summary>Whether a walk of their common tree, parents first, meets this node later than another.</summary>
+    internal bool ComesAfter(Node other) =>
+        IsUnder(other) || (Parent is not null && !other.IsUnder(this) && this != other
+            && (Parent == other.Parent ? SiblingIndex > other.SiblingIndex
+                : other.IsUnder(Parent) ? ComesAfter(other.Parent!)
+                : Parent.ComesAfter(other)));
+
     private void Relink(Node? parent)
     {
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
         MarkMoved();
+        if (parent is not null && !IsAlive)
+        {
+            // Taken out of a destroyed tree, it would otherwise stay on the stage for good.
+            Stage.Doom(this);
+        }
     }
 }

@@ -99,6 +99,10 @@ public abstract class Script : Component
         if (Node.IsActive)
         {
             App.Current.Scripts.Expect(this);
+            if (Node.Get<Picture>() is { IsLive: true } picture)
+            {
+                App.Current.WatchedPictures.Add(picture);
+            }
         }
         else
         {

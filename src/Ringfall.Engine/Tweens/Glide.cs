@@ -4,8 +4,9 @@ namespace Ringfall.Engine.Tweens;
 public sealed class Glide : Tween
 {
     private readonly Func<(float Distance, Action<float> Apply)> begin;
+    private readonly float pace;
     private Action<float>? apply;
-    private float duration;
+    private float distance;
     private double elapsed;
     private Ease ease = Ease.OutQuad;
     private bool bySpeed;
@@ -13,7 +14,7 @@ public sealed class Glide : Tween
 
     /// <summary><paramref name="begin"/> measures the way, and gives what puts the target at a fraction of it.</summary>
     internal Glide(Node target, float seconds, Func<(float Distance, Action<float> Apply)> begin)
-        : base(target) => (duration, this.begin) = (seconds, begin);
+        : base(target) => (pace, this.begin) = (seconds, begin);
 
     public Glide Eased(Ease curve)
     {
@@ -51,6 +52,7 @@ public sealed class Glide : Tween
         }
 
         var put = Begin();
+        var duration = bySpeed && pace > 0 ? distance / pace : pace;
         var isDone = elapsed + Clock.Slack >= duration;
         var progress = isDone ? 1 : ease.Apply((float)(elapsed / duration));
         put(reversed ? 1 - progress : progress);
@@ -61,8 +63,7 @@ public sealed class Glide : Tween
     {
         if (apply is null)
         {
-            (var distance, apply) = begin();
-            duration = bySpeed && duration > 0 ? distance / duration : duration;
+            (distance, apply) = begin();
         }
 
         return apply;

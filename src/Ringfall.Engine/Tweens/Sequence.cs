@@ -24,13 +24,17 @@ public sealed class Sequence : Tween
     {
         while (IsRunning && steps.TryPeek(out var step))
         {
+            if (!step.IsRunning)
+            {
+                steps.Dequeue();
+                continue;
+            }
+
             seconds = step.Advance(seconds);
             if (step.IsRunning)
             {
                 return null;
             }
-
-            steps.Dequeue();
         }
 
         return seconds;

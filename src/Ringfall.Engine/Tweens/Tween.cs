@@ -58,7 +58,15 @@ public abstract class Tween
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            Failures.Guard(tweens[i], static tween => tween.AdvanceOneFrame());
+            try
+            {
+                tweens[i].AdvanceOneFrame();
+            }
+            catch (Exception failure) when (Failures.Survive(failure))
+            {
+                // Or it would fail again in every frame, and never end.
+                tweens[i].Kill();
+            }
         }
 
         tweens.RemoveAll(static tween => !tween.IsRunning || tween.IsStep);

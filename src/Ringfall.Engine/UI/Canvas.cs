@@ -22,6 +22,8 @@ public sealed class Canvas : DrawGroup
         Arrange(Node, Screen.Size);
     }
 
+    internal bool LiesOver(Canvas other) => Order == other.Order ? Node.ComesAfter(other.Node) : Order > other.Order;
+
     internal override void Enlist() => App.Current.Canvases.Add(this);
 
     /// <summary>From the leaves up, so that a row knows how wide its texts are.</summary>

@@ -10,12 +10,12 @@ internal sealed class PointerRouter
 
     public static Box? TopmostAt(Vector2 point)
     {
-        var (topmost, order) = (default(Box), int.MinValue);
+        var (topmost, top) = (default(Box), default(Canvas));
         foreach (var canvas in App.Current.Canvases)
         {
-            if (canvas.Order >= order && TopmostUnder(canvas.Node, point) is { } box)
+            if ((top is null || canvas.LiesOver(top)) && TopmostUnder(canvas.Node, point) is { } box)
             {
-                (topmost, order) = (box, canvas.Order);
+                (topmost, top) = (box, canvas);
             }
         }
 
