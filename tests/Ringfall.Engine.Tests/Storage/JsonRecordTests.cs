@@ -1,5 +1,3 @@
-using Ringfall.Engine.Storage;
-
 namespace Ringfall.Engine.Tests.Storage;
 
 public sealed class JsonRecordTests

@@ -1,7 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using Ringfall.Engine.Hosting;
-using Ringfall.Engine.Storage;
 
 namespace Ringfall.Engine.Tests.Storage;
 

@@ -1,0 +1,13 @@
+global using Ringfall.Engine.Animation;
+global using Ringfall.Engine.Audio;
+global using Ringfall.Engine.Graphics;
+global using Ringfall.Engine.Hosting;
+global using Ringfall.Engine.Input;
+global using Ringfall.Engine.Maths;
+global using Ringfall.Engine.Physics;
+global using Ringfall.Engine.Scenes;
+global using Ringfall.Engine.Storage;
+global using Ringfall.Engine.Tests.Fixture;
+global using Ringfall.Engine.Timing;
+global using Ringfall.Engine.Tweens;
+global using Ringfall.Engine.UI;

@@ -1,0 +1,90 @@
+namespace Ringfall.Engine.Tests.Graphics;
+
+public sealed class DrawingTests : EngineTest
+{
+    [Fact]
+    public void Things_are_drawn_by_order_then_by_tree_with_groups_kept_whole_and_canvases_on_top()
+    {
+        Put(Group(Scene, new Canvas { Order = 1 }), "popup", order: -9);
+        Put(Group(Scene, new Canvas()), "hud", order: 9);
+        Put(Scene, "top", order: 6);
+        Put(Scene, "earlier", order: 5);
+        var boss = Group(Scene, new DrawGroup { Order = 5 });
+        Put(boss, "head", order: 900);
+        var carried = Group(boss, new DrawGroup { Order = 1 });
+        Put(carried, "number", order: 1000);
+        Put(carried, "orb", order: -1000);
+        Put(boss, "tail", order: -900);
+        Put(Scene, "later", order: 5);
+        Put(Scene, "sky", order: 0);
+        Put(Scene, "hidden", order: 0).Hide();
+        Put(Scene, "far away", order: 0).Position = new Vector2(0, 20);
+
+        Assert.Equal(["sky", "earlier", "tail", "orb", "number", "head", "later", "top", "hud", "popup"], Sheets());
+    }
+
+    [Fact]
+    public void A_body_is_drawn_moving_evenly_and_is_not_smeared_when_placed_by_hand()
+    {
+        var shot = Put(Scene, "shot", order: 0);
+        shot.Add(new Body { Velocity = new Vector2(0, 6) });
+        Frames(2);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var before = DrawnAt();
+            Frames(1);
+            AssertNear(before + new Vector2(0, 0.1f), DrawnAt());
+        }
+
+        shot.Position = new Vector2(2, -3);
+
+        Assert.InRange(Vector2.Distance(shot.Position, DrawnAt()), 0, 6 * Clock.PhysicsStep);
+
+        static Vector2 DrawnAt() => Camera.ToWorld(DrawnArea().Centre);
+    }
+
+    [Theory]
+    [InlineData("abcd", 0, false, 20, 10)]
+    [InlineData("a<color=red>bc</color>d", 0, false, 20, 10)]
+    [InlineData("abcd\nab", 0, false, 20, 23)]
+    [InlineData("ab cd efg", 27, true, 25, 23)]
+    [InlineData("1 < 2", 0, false, 25, 10)]
+    public void Text_measures(string content, float room, bool wrap, float width, float height)
+    {
+        var text = new Text { Content = content, Size = 10, Area = new Vector2(room, 0), Wrap = wrap };
+
+        AssertNear(new Vector2(width, height), text.NaturalSize);
+    }
+
+    [Fact]
+    public void Text_shrinks_to_its_area()
+    {
+        Group(Scene, new Canvas()).Add(new Text { Content = "1234567890", Size = 40, Area = new Vector2(100, 0) });
+
+        Assert.Equal(100, DrawnArea().Size.X, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void Markup_colours_a_stretch_of_text_and_all_outlines_lie_beneath()
+    {
+        Scene.Add(new Text { Content = "a<color=#00ff00>b</color>c", Size = 1, Outline = Color.Black });
+
+        var colours = App.Current.Draw().Vertices.Take(6 * 4).Chunk(4).Select(quad => quad[0].Color);
+
+        Color[] expected = [Color.Black, Color.Black, Color.Black, Color.White, Color.Green, Color.White];
+        Assert.Equal(expected.Select(colour => colour.Pack()), colours);
+    }
+
+    private static Node Group(Node parent, DrawGroup group) => parent.Child("group").Add(group).Node;
+
+    private static Node Put(Node parent, string name, int order) => parent.Child(name).Add(Picture.Of(name, order)).Node;
+
+    private static IEnumerable<string> Sheets() => App.Current.Draw().Batches.ToArray().Select(batch => batch.Sheet.Name);
+
+    private static Rect DrawnArea()
+    {
+        var list = App.Current.Draw();
+        var corners = list.Vertices.Take(list.QuadCount * 4).Select(vertex => vertex.Position).ToList();
+        return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+}
