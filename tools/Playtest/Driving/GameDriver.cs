@@ -139,14 +139,19 @@ internal sealed class GameDriver : IDisposable
         Step();
     }
 
-    /// <summary>From Home, past whatever it has opened and through the intro, to the first second of play.</summary>
-    public void StartMission()
+    /// <summary>Backs out of whatever Home has opened by itself.</summary>
+    public void CloseHomePopups()
     {
         for (Step(); QELPlugins.PopupManager.Instance.HasPopup; Wait(1))
         {
             Back();
         }
+    }
 
+    /// <summary>From Home, past whatever it has opened and through the intro, to the first second of play.</summary>
+    public void StartMission()
+    {
+        CloseHomePopups();
         Press("Play");
         Press("Continue");
         WaitForPlay();

@@ -11,6 +11,7 @@ internal static class ShotsVerb
     private static readonly Album[] Albums =
     [
         .. BossAlbum.All,
+        new("services", ServicesAlbum.Shoot),
     ];
 
     public static object Run(Arguments arguments)
