@@ -6,6 +6,7 @@ Verb[] verbs =
 [
     new("mission", "ID [--ship NAME] [--pilot auto|idle]", MissionVerb.Run),
     new("bosses", "[--runs N] [--only ID]", BossesVerb.Run),
+    new("waves", "", WavesVerb.Run),
     new("shots", "DIR [--only WORD] [--size WxH]", ShotsVerb.Run),
 ];
 

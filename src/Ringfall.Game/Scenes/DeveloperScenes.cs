@@ -8,6 +8,7 @@ public static class DeveloperScenes
         new("cheats", Aids.Battu.BuildScene),
         new("watch", Aids.TestScene.BuildScene),
         new("tween", Aids.Tesst.BuildScene),
+        new("hazards", Enemies.Hazards.HazardShow.BuildScene),
         new("leaderboard", Services.Leaderboard.LeaderboardScene.Build),
         new("popups", QELPlugins.Samples.PopupDemo.Build),
     ];

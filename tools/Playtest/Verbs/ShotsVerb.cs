@@ -12,6 +12,10 @@ internal static class ShotsVerb
     [
         .. BossAlbum.All,
         new("services", ServicesAlbum.Shoot),
+        new("enemies-circles", EnemyAlbums.ShootCircles),
+        new("enemies-specials", EnemyAlbums.ShootSpecialObjects),
+        new("enemies-formations", EnemyAlbums.ShootFormations),
+        new("enemies-hazards", EnemyAlbums.ShootHazards),
     ];
 
     public static object Run(Arguments arguments)

@@ -1,0 +1,90 @@
+using Ringfall.Playtest.Waves;
+
+namespace Ringfall.Playtest.Shots.Albums;
+
+internal static class EnemyAlbums
+{
+    private const float PosingHeight = 2;
+
+    /// <summary>The kinds of circle side by side, then a hit and a kill.</summary>
+    public static void ShootCircles(Photographer camera)
+    {
+        using var game = Open(camera);
+        var strongest = CircleSpawner.Instance.maxHP;
+        foreach (var type in Enum.GetValues<CircleType>())
+        {
+            var y = 3.8f - 1.9f * (int)type;
+            Place(type, size: 1.8f, new Vector2(-2.1f, y), hp: strongest * (1 + (int)type) / 5, scores: true);
+            Place(type, size: 1.2f, new Vector2(-0.2f, y), hp: 1 + 3 * (int)type, scores: true);
+            Place(type, size: 0.8f, new Vector2(1.25f, y), hp: 2480, scores: true);
+            Place(type, size: 0.55f, new Vector2(2.5f, y), hp: strongest * 4 / 5, scores: false);
+        }
+
+        game.Wait(0.3);
+        camera.Snap("kinds");
+        ProvingGround.CallOffWaves();
+        var victim = Place(CircleType.NORMAL, size: 1.8f, new Vector2(0, 1), hp: strongest / 2, scores: true);
+        game.Step(2);
+        camera.Strip("hit-and-kill", () =>
+        {
+            victim.TakeDamage(strongest / 3f);
+            game.Step(victim.isDead ? 6 : 3);
+        });
+    }
+
+    /// <summary>Each special object as it comes, and then under fire.</summary>
+    public static void ShootSpecialObjects(Photographer camera)
+    {
+        using var game = Open(camera);
+        foreach (var name in ProvingGround.SpecialObjects)
+        {
+            var spo = ProvingGround.Release(name, CircleSpawner.Instance.h2, size: 1.2f);
+            game.WaitUntil(() => spo.Node.Position.Y < PosingHeight || !spo.Node.IsActive, $"'{name}' to come in");
+            camera.Snap(name);
+            var bite = (float)spo.hp / 4;
+            camera.Strip($"{name}-under-fire", () =>
+            {
+                spo.TakeDamage(bite);
+                game.Wait(0.3);
+            });
+            spo.DummyObjInvisible();
+            game.Wait(10);
+        }
+    }
+
+    public static void ShootFormations(Photographer camera)
+    {
+        using var game = Open(camera);
+        foreach (var id in ProvingGround.Formations)
+        {
+            var formation = ProvingGround.BeginFormation(id);
+            game.WaitUntil(() => formation.members.Average(member => member.Node.Position.Y) < 1, "the formation");
+            camera.Snap($"formation-{id}");
+            game.WaitUntil(() => !formation.IsAlive, "the formation to pass");
+            ProvingGround.CallOffWaves();
+        }
+    }
+
+    public static void ShootHazards(Photographer camera)
+    {
+        using var game = GameDriver.Launch(Setup(camera) with { DeveloperScene = "hazards" });
+        game.WaitForPlay();
+        GameManager.Instance.player1.MakeSafeForGood();
+        game.Wait(2.8);
+        camera.Snap("hazards");
+        game.Wait(0.35);
+        camera.Snap("blast");
+        camera.Strip("rounds", () => game.Wait(3.1));
+    }
+
+    private static GameSetup Setup(Photographer camera) => new() { Seed = camera.Seed, ScreenSize = camera.ScreenSize };
+
+    private static GameDriver Open(Photographer camera) => ProvingGround.Open(Setup(camera));
+
+    private static Circle Place(CircleType type, float size, Vector2 position, int hp, bool scores)
+    {
+        var circle = CircleManager.Instance.PopCircle(type, size, position);
+        circle.Init(hp, CircleOrbit.NONE, speed: 0, hasReward: scores, hasCoin: scores, hasBonus: false);
+        return circle;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Ringfall.Playtest.Waves;
+
+/// <summary>Runs one pooled special object through several lives, and throws if any leaves a trace on the next.</summary>
+internal sealed class SpecialObjectTrial(GameDriver game, string name)
+{
+    public const int Lives = 4;
+
+    private const int Hp = 30;
+    private const double LongestLife = 60;
+
+    /// <summary>Time for all that a death leaves behind to fall off the screen or expire.</summary>
+    private const double Aftermath = 14;
+
+    private readonly Dictionary<string, object> firstSeen = [];
+
+    /// <summary>Lives end by death and by leaving the screen in turn, where the object can do both.</summary>
+    public void Run()
+    {
+        for (var life = 0; life < Lives; life++)
+        {
+            var spo = ProvingGround.Release(name, Hp);
+            ExpectAsBefore("the copy that the pool hands out", spo);
+            game.WaitUntil(() => spo.wasInScene, $"'{name}' to be seen");
+            ExpectAsBefore("what it carries", spo.Node.FindAll<Damageable>().Count(part => part.IsLive));
+            game.Wait(1);
+            var shoot = life % 2 == 0 || spo.Node.Get<Stalker>() is not null;
+            PlayOut(spo, shoot);
+            Expect(spo.isDead == shoot || !spo.attackable, shoot ? "it could not be killed" : "it died by itself");
+            if (spo.isDead)
+            {
+                ExpectAsBefore("what its death leaves", ColliderRef.Instance.FindActiveEnemies().Count);
+            }
+
+            ExpectRest(spo);
+            ExpectCleanField();
+        }
+    }
+
+    private static string Describe(SpecialObject spo) => string.Join(
+        ' ',
+        spo.Node.Subtree().Where(node => node.Get<DummyObject>() is null).Select(node =>
+            (node.LocalPosition, node.Scale, node.Opacity, node.IsShown, node.Get<Collider>()?.Enabled,
+                node.Get<Picture>()?.Color, node.Get<Picture>()?.Size, spo.hp, spo.attackable).ToString()));
+
+    private void PlayOut(SpecialObject spo, bool shoot)
+    {
+        var frame = 0;
+        game.WaitUntil(
+            () =>
+            {
+                if (shoot && ++frame % 6 == 0)
+                {
+                    spo.TakeDamage((float)Math.Max(spo.hp / 2, Hp / 4.0));
+                }
+
+                return !spo.Node.IsActive;
+            },
+            $"the end of '{name}'",
+            LongestLife);
+    }
+
+    /// <summary>Timers and tweens go on while a node is hidden, so any that outlived the life would show here.</summary>
+    private void ExpectRest(SpecialObject spo)
+    {
+        game.WaitUntil(() => !spo.HasPartsOut, $"the parts of '{name}' to come home");
+        var atRest = Describe(spo);
+        for (var check = 0; check < 4 * Aftermath; check++)
+        {
+            game.Wait(0.25);
+            Expect(Describe(spo) == atRest, "something from its last life still acts on it");
+        }
+    }
+
+    private void ExpectCleanField()
+    {
+        var enemies = CircleManager.Instance.Node.Parent!;
+        var pools = App.Current.Pools.Where(pool => pool.Home.IsUnder(enemies)).ToList();
+        Expect(pools.SelectMany(pool => pool.Out).FirstOrDefault() is null, "something is still out of its pool");
+        Expect(ColliderRef.Instance.FindActiveEnemies().Count == 0, "an enemy is left in play");
+
+        // A pool grows to meet a shower of coins; nothing else may.
+        var inPools = App.Current.Pools.Select(pool => pool.Home).Where(home => home != Stage.Scene).ToHashSet();
+        ExpectAsBefore("the number of nodes", Count(Stage.Scene));
+        ExpectAsBefore("the number of special objects", Stage.Scene.FindAll<SpecialObject>().Count(spo => spo.Node.Name == name));
+
+        int Count(Node node) => inPools.Contains(node) ? 0 : 1 + node.Children.Sum(Count);
+    }
+
+    private void ExpectAsBefore(string what, object value) =>
+        Expect(firstSeen.TryAdd(what, value) || firstSeen[what].Equals(value), $"{what} changed from {firstSeen[what]} to {value}");
+
+    private void Expect(bool condition, string fault)
+    {
+        if (!condition)
+        {
+            throw new InvalidOperationException($"Special object '{name}': {fault}.");
+        }
+    }
+}
