@@ -16,6 +16,9 @@ internal static class ShotsVerb
         new("enemies-specials", EnemyAlbums.ShootSpecialObjects),
         new("enemies-formations", EnemyAlbums.ShootFormations),
         new("enemies-hazards", EnemyAlbums.ShootHazards),
+        new("screens-fresh", ScreensAlbum.ShootFresh),
+        new("screens-largest", ScreensAlbum.ShootLargest),
+        new("sample-popups", ScreensAlbum.ShootSamples),
     ];
 
     public static object Run(Arguments arguments)
