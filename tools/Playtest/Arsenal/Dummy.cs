@@ -1,0 +1,17 @@
+namespace Ringfall.Playtest.Arsenal;
+
+/// <summary>A target that stands still, never dies and remembers every hit.</summary>
+internal sealed class Dummy : Damageable
+{
+    public required CircleCollider Collider { get; init; }
+
+    public List<float> Hits { get; } = [];
+
+    public override void TakeDamage(float damage) => Hits.Add(damage);
+
+    public bool WasHitFor(float amount) => Hits.Exists(hit => MathF.Abs(hit - amount) <= amount * 0.002f);
+
+    protected override void OnCreate() => ColliderRef.Instance.Register(Collider, this);
+
+    protected override void OnDeactivated() => ColliderRef.Instance.Unregister(Collider);
+}

@@ -1,0 +1,96 @@
+namespace Ringfall.Playtest.Arsenal;
+
+/// <summary>A real game whose waves have been called off, so that the ship meets only what is put before it.</summary>
+internal sealed class FiringRange : IDisposable
+{
+    /// <param name="game">One in which play has begun.</param>
+    public FiringRange(GameDriver game)
+    {
+        Game = game;
+        var (mission, waves) = (GameManager.Instance, CircleSpawner.Instance);
+        mission.Cancel(mission.AddTime);
+        mission.phaseCap = int.MaxValue;
+        waves.StopRoutines();
+        (waves.minCircles, waves.bonusDropChance) = (int.MinValue, 0);
+        Clear();
+    }
+
+    public GameDriver Game { get; }
+
+    public Player Ship { get; } = GameManager.Instance.player1;
+
+    /// <summary>The plain bullets in flight.</summary>
+    public IEnumerable<Bullet> Bullets => BulletManager.Instance.pool.Out.Cast<Bullet>();
+
+    public IEnumerable<WeaponType> Running => WeaponManager.Instance.activatingWeapons.Select(weapon => weapon.weaponType);
+
+    public static FiringRange Open(SHIP_TYPE ship = SHIP_TYPE.STING, GameSetup? setup = null, int mission = 0) =>
+        new(GameDriver.InMission(mission, ship, setup));
+
+    /// <summary>Puts up a dummy at an <paramref name="offset"/> from the ship.</summary>
+    public Dummy AddDummy(Vector2 offset, float radius = 0.5f, float contactDamage = 0)
+    {
+        var node = new Node("Dummy", Ship.Node.Position + offset) { Layer = Layer.Enemy };
+        var collider = node.Add(new CircleCollider { Radius = radius });
+        return Stage.Scene.Adopt(node.Add(new Dummy { Collider = collider, damage = contactDamage }));
+    }
+
+    /// <summary>Puts a scoring circle at an <paramref name="offset"/> from the ship, and waits until it can be hit.</summary>
+    public Circle AddCircle(Vector2 offset, int hp, float speed = 0, float size = 1, CircleType type = CircleType.NORMAL)
+    {
+        var circle = CircleManager.Instance.PopCircle(type, size, Ship.Node.Position + offset);
+        circle.Init(hp, CircleOrbit.D, speed, hasReward: true, hasCoin: false, hasBonus: false);
+        circle.myCollider.Enabled = false;
+        Game.Step();
+        circle.myCollider.Enabled = true;
+        return circle;
+    }
+
+    /// <summary>Drops a pick-up on the ship and waits until it is collected.</summary>
+    public void PickUp(NewBooster booster)
+    {
+        BonusManager.Instance.Drop(booster, Ship.Node.Position);
+        Game.WaitUntil(() => BonusManager.Instance.bonusOnScreen == 0, $"the pick-up of {booster}", seconds: 0.5);
+    }
+
+    public void HoldFire() => WeaponManager.Instance.DeactivateWeapon(Ship.myBaseWeapon);
+
+    /// <summary>Plays until something is so, or the time is up.</summary>
+    public bool Sees(Func<bool> condition, double seconds = 3)
+    {
+        for (var deadline = Clock.RealNow + seconds; Clock.RealNow < deadline && !condition();)
+        {
+            Game.Step();
+        }
+
+        return condition();
+    }
+
+    /// <summary>Kills the ship, takes the free revive and waits for play to go on.</summary>
+    public void DieAndRevive()
+    {
+        Prefs.SetInt(Const.TUT_REVIVE, 0);
+        Ship.TakeDamage(Ship.health);
+        Game.Press("FreeRevive");
+        Game.WaitUntil(() => GameManager.Instance.state == GAME_STATE.PLAY, "the revival");
+    }
+
+    /// <summary>Takes away all targets and pick-ups.</summary>
+    public void Clear()
+    {
+        foreach (var node in Stage.Scene.Subtree().Where(node => node.IsActive))
+        {
+            node.Get<Dummy>()?.Node.Destroy();
+            if (node.Get<Circle>() is { } circle)
+            {
+                CircleManager.Instance.PushCircle(circle);
+            }
+            else if (node.Get<Bonus>() is { } bonus)
+            {
+                BonusManager.Instance.PushBonus(bonus);
+            }
+        }
+    }
+
+    public void Dispose() => Game.Dispose();
+}

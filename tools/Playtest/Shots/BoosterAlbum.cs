@@ -1,0 +1,54 @@
+using Ringfall.Playtest.Arsenal;
+
+namespace Ringfall.Playtest.Shots;
+
+/// <summary>Every booster at work against the same few circles.</summary>
+internal static class BoosterAlbum
+{
+    private const int Mission = 12;
+
+    /// <summary>From the ship.</summary>
+    private static readonly (Vector2 Place, float Size)[] Circles =
+        [(new(0, 5.6f), 1.5f), (new(-2.1f, 4.2f), 1.1f), (new(2.2f, 6.8f), 1.2f)];
+
+    public static void Shoot(Photographer camera)
+    {
+        var setup = new GameSetup { Seed = camera.Seed, ScreenSize = camera.ScreenSize };
+        using var range = FiringRange.Open(SHIP_TYPE.STING, setup, Mission);
+        foreach (var booster in Enum.GetValues<NewBooster>())
+        {
+            range.Ship.health = 14;
+            range.Game.Wait(9);
+            foreach (var (place, size) in Circles)
+            {
+                var circle = range.AddCircle(place, hp: 600, speed: 0.3f, size);
+                circle.hp = CircleSpawner.Instance.maxHP * size * 4;
+            }
+
+            if (booster == NewBooster.Buzzsaw)
+            {
+                range.AddCircle(new Vector2(1.2f, 0.9f), hp: 200);
+            }
+
+            range.PickUp(booster);
+            range.Game.Wait(BestMoment(booster));
+            camera.Snap($"{(int)booster:00}-{booster}");
+            range.Clear();
+        }
+
+        range.Game.Wait(2);
+        BonusManager.Instance.Drop(NewBooster.Shield, new Vector2(-2, 4));
+        BonusManager.Instance.Drop(NewBooster.RedLaser, new Vector2(0, 3));
+        BonusManager.Instance.Drop(NewBooster.PowerUp, new Vector2(2, 4));
+        range.Game.Wait(1);
+        camera.Snap("pick-ups");
+    }
+
+    private static double BestMoment(NewBooster booster) => booster switch
+    {
+        NewBooster.Bomb or NewBooster.PowerUp => 0.2,
+        NewBooster.HomingMissle or NewBooster.CyanLaser or NewBooster.YellowLaser or NewBooster.RedLaser => 0.4,
+        NewBooster.ForceWave or NewBooster.Magnet => 1.5,
+        _ => 0.85,
+    };
+}
