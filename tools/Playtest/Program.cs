@@ -5,6 +5,7 @@ using Ringfall.Playtest.Verbs;
 Verb[] verbs =
 [
     new("mission", "ID [--ship NAME] [--pilot auto|idle]", MissionVerb.Run),
+    new("arsenal", "", ArsenalVerb.Run),
     new("bosses", "[--runs N] [--only ID]", BossesVerb.Run),
     new("waves", "", WavesVerb.Run),
     new("shots", "DIR [--only WORD] [--size WxH]", ShotsVerb.Run),

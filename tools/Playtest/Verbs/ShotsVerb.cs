@@ -19,6 +19,7 @@ internal static class ShotsVerb
         new("screens-fresh", ScreensAlbum.ShootFresh),
         new("screens-largest", ScreensAlbum.ShootLargest),
         new("sample-popups", ScreensAlbum.ShootSamples),
+        new("boosters", BoosterAlbum.Shoot),
     ];
 
     public static object Run(Arguments arguments)

@@ -1,6 +1,6 @@
 using Ringfall.Playtest.Arsenal;
 
-namespace Ringfall.Playtest.Shots;
+namespace Ringfall.Playtest.Shots.Albums;
 
 /// <summary>Every booster at work against the same few circles.</summary>
 internal static class BoosterAlbum
