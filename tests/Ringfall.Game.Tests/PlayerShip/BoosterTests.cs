@@ -86,13 +86,14 @@ public sealed class BoosterTests : IDisposable
     [Fact]
     public void The_rocket_passes_through_everything_and_leaves_a_clean_bullet_behind()
     {
+        range.HoldFire();
         ColliderRef.Instance.Unregister(range.AddDummy(new Vector2(0, 2)).Collider);
         var besideTheGoal = range.AddDummy(new Vector2(3, 4) - Ship.Node.Position);
         range.PickUp(NewBooster.Rocket);
         var rocket = range.Bullets.Single(bullet => bullet.type == BulletType.Rocket);
         Assert.True(range.Sees(() => besideTheGoal.WasHitFor(50 * Ship.baseDamage)));
 
-        Assert.True(range.Sees(() => rocket.IsLive));
+        Assert.Same(rocket, BulletManager.Instance.PopBullet(BulletType.Normal));
         Assert.Equal((Vector2.One, true, false), (rocket.Node.Scale, rocket.myCollider.IsLive, rocket.exhaust.IsLive));
     }
 

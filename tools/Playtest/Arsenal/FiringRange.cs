@@ -13,6 +13,7 @@ internal sealed class FiringRange : IDisposable
         waves.StopRoutines();
         (waves.minCircles, waves.bonusDropChance) = (int.MinValue, 0);
         Clear();
+        game.Step();
     }
 
     public GameDriver Game { get; }
@@ -24,8 +25,8 @@ internal sealed class FiringRange : IDisposable
 
     public IEnumerable<WeaponType> Running => WeaponManager.Instance.activatingWeapons.Select(weapon => weapon.weaponType);
 
-    public static FiringRange Open(SHIP_TYPE ship = SHIP_TYPE.STING, GameSetup? setup = null, int mission = 0) =>
-        new(GameDriver.InMission(mission, ship, setup));
+    public static FiringRange Open(SHIP_TYPE ship = SHIP_TYPE.STING, GameSetup? setup = null) =>
+        new(GameDriver.InMission(mission: 0, ship, setup));
 
     /// <summary>Puts up a dummy at an <paramref name="offset"/> from the ship.</summary>
     public Dummy AddDummy(Vector2 offset, float radius = 0.5f, float contactDamage = 0)

@@ -5,7 +5,7 @@ namespace Ringfall.Playtest.Verbs;
 /// <summary>Flies every main gun with every booster, and through a death and a revival while each booster runs.</summary>
 internal static class ArsenalVerb
 {
-    private const int Mission = 10;
+    private const int DamageLevel = 5;
     private const int Health = 15;
 
     /// <summary>Longer than any booster lasts and any shot flies.</summary>
@@ -25,6 +25,8 @@ internal static class ArsenalVerb
         foreach (var open in Guns)
         {
             using var range = open(new GameSetup { Seed = arguments.Seed });
+            range.Ship.myShipUpgradeData.damageLv = DamageLevel;
+            range.Ship.xDamage = 0;
             var gun = range.Ship.myBaseWeapon.GetType();
             if (GunHits(range))
             {
@@ -50,7 +52,7 @@ internal static class ArsenalVerb
         return new { guns = guns.Count, boosters = boosters.Count, flights = Guns.Length, failed };
     }
 
-    private static Func<GameSetup, FiringRange> OnShip(SHIP_TYPE ship) => setup => FiringRange.Open(ship, setup, Mission);
+    private static Func<GameSetup, FiringRange> OnShip(SHIP_TYPE ship) => setup => FiringRange.Open(ship, setup);
 
     private static bool GunHits(FiringRange range)
     {

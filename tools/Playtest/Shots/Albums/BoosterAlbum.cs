@@ -5,24 +5,22 @@ namespace Ringfall.Playtest.Shots.Albums;
 /// <summary>Every booster at work against the same few circles.</summary>
 internal static class BoosterAlbum
 {
-    private const int Mission = 12;
-
     /// <summary>From the ship.</summary>
-    private static readonly (Vector2 Place, float Size)[] Circles =
-        [(new(0, 5.6f), 1.5f), (new(-2.1f, 4.2f), 1.1f), (new(2.2f, 6.8f), 1.2f)];
+    private static readonly (Vector2 Place, float Size, int Hp)[] Circles =
+        [(new(0, 5.6f), Size: 1.5f, Hp: 400), (new(-2.1f, 4.2f), Size: 1.1f, Hp: 130), (new(2.2f, 6.8f), Size: 1.2f, Hp: 240)];
 
     public static void Shoot(Photographer camera)
     {
         var setup = new GameSetup { Seed = camera.Seed, ScreenSize = camera.ScreenSize };
-        using var range = FiringRange.Open(SHIP_TYPE.STING, setup, Mission);
+        using var range = FiringRange.Open(SHIP_TYPE.STING, setup);
+        CircleSpawner.Instance.maxHP = 600;
         foreach (var booster in Enum.GetValues<NewBooster>())
         {
             range.Ship.health = 14;
             range.Game.Wait(9);
-            foreach (var (place, size) in Circles)
+            foreach (var (place, size, hp) in Circles)
             {
-                var circle = range.AddCircle(place, hp: 600, speed: 0.3f, size);
-                circle.hp = CircleSpawner.Instance.maxHP * size * 4;
+                range.AddCircle(place, hp, speed: 0.3f, size);
             }
 
             if (booster == NewBooster.Buzzsaw)
