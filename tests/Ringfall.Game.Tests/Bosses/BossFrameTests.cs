@@ -98,12 +98,13 @@ public sealed class BossFrameTests : IDisposable
         var lanes = new Queue<float[]>();
         for (var drops = 0; drops < 8; fight.Game.Step())
         {
-            lanes.Enqueue([.. Stage.Scene.FindAll<RedAlert>().Where(alert => alert.IsLive).Select(alert => alert.Node.Position.X)]);
+            var alerts = Stage.Scene.FindAll<RedAlert>().Where(alert => alert.IsLive);
+            lanes.Enqueue([.. alerts.Select(alert => alert.Node.Position.X)]);
             var marked = lanes.Count > Clock.FramesPerSecond / 2 ? lanes.Dequeue() : [];
             if (gun.HasJustFired)
             {
                 drops++;
-                var suns = gun.Node.FindAll<SpecialObject>().Where(sun => sun.IsLive && sun.Node.Position.Y == 8).ToList();
+                var suns = gun.Node.FindAll<SpecialObject>().Where(sun => sun.IsLive && sun.Node.Position.Y == 8);
                 Assert.NotEmpty(suns);
                 Assert.All(suns, sun => Assert.Contains(sun.Node.Position.X, marked));
             }
@@ -116,7 +117,7 @@ public sealed class BossFrameTests : IDisposable
     public void Choices_are_drawn_by_their_weights()
     {
         var counts = new int[3];
-        Choice[] table = [new(Weight: 1, () => counts[0]++), new(Weight: 0, () => counts[1]++), new(Weight: 3, () => counts[2]++)];
+        Choice[] table = [new(1, () => counts[0]++), new(0, () => counts[1]++), new(3, () => counts[2]++)];
 
         for (var i = 0; i < 4000; i++)
         {

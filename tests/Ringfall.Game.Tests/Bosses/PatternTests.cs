@@ -111,7 +111,8 @@ public sealed class PatternTests : IDisposable
 
     private static BaseBullet Mount(BaseBullet gun) => Stage.Scene.Child("Gun").Add(gun);
 
-    private static IEnumerable<BulletMover> Flying() => Stage.Scene.FindAll<BulletMover>().Where(bullet => bullet.IsFlying);
+    private static IEnumerable<BulletMover> Flying() =>
+        Stage.Scene.FindAll<BulletMover>().Where(bullet => bullet.IsFlying);
 
     /// <summary>The bullets of a shot that has begun, grouped by the frame in which they left.</summary>
     private List<List<BulletMover>> Watch(BaseBullet gun)

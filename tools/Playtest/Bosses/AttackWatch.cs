@@ -1,6 +1,8 @@
 namespace Ringfall.Playtest.Bosses;
 
-/// <summary>Sees a boss attack: an enemy comes into play, or one of the strikes that it has named is under way.</summary>
+/// <summary>
+/// Sees a boss attack: an enemy comes into play, or one of the strikes that it has named is under way.
+/// </summary>
 internal sealed class AttackWatch(BaseBoss boss)
 {
     /// <summary>Shots closer together than this are one attack...</summary>

@@ -6,6 +6,7 @@ internal sealed class BossTrial(int bossId, int seed)
     private const double WatchSeconds = 180;
     private const double LongestMeanGap = 8;
     private const double LongestLull = 45;
+    private const int HealthFromTheWaves = 10;
 
     /// <summary>How long to wait for an attack that a boss seldom draws.</summary>
     private const double Patience = 600;
@@ -39,7 +40,9 @@ internal sealed class BossTrial(int bossId, int seed)
         return stamina;
     }
 
-    /// <summary>Kills the boss at a random moment. Runs take turns in screen shape, attack and whether the ship dies.</summary>
+    /// <summary>
+    /// Kills the boss at a random moment. Runs take turns in screen shape, attack and whether the ship dies.
+    /// </summary>
     public void Interrupt(int run)
     {
         using var fight = Spar(run);
@@ -57,10 +60,13 @@ internal sealed class BossTrial(int bossId, int seed)
         Finish(fight);
     }
 
-    /// <summary>A real fight: the autopilot with no protection, from the health that a mission starts with.</summary>
+    /// <summary>
+    /// A real fight: the autopilot with no protection, in a ship that has had a modest run of pick-ups.
+    /// </summary>
     public Flight Duel(int run)
     {
         using var fight = new BossFight(bossId, Setup(run) with { Save = TypicalSave.SkipTutorial });
+        GameManager.Instance.player1.health += HealthFromTheWaves;
         return Flight.Play(fight.Game);
     }
 

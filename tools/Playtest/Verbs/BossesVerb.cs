@@ -3,7 +3,9 @@ using Ringfall.Playtest.Bosses;
 
 namespace Ringfall.Playtest.Verbs;
 
-/// <summary>Puts every boss of the roster through its <see cref="BossTrial"/>, with a line for each on the way.</summary>
+/// <summary>
+/// Puts every boss of the roster through its <see cref="BossTrial"/>, with a line for each on the way.
+/// </summary>
 internal static class BossesVerb
 {
     private const int Duels = 5;

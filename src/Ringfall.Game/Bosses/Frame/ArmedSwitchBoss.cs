@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Bosses.Frame;
 
-/// <summary>A <see cref="SwitchLoopBoss"/> whose entrance, guns and death are those of an <see cref="AutoBoss"/>.</summary>
+/// <summary>
+/// A <see cref="SwitchLoopBoss"/> whose entrance, guns and death are those of an <see cref="AutoBoss"/>.
+/// </summary>
 public abstract class ArmedSwitchBoss : SwitchLoopBoss
 {
     public required AutoBoss auto;
@@ -8,7 +10,9 @@ public abstract class ArmedSwitchBoss : SwitchLoopBoss
     /// <summary>The gun that was fired last.</summary>
     public int gunnum;
 
-    /// <summary>The height for a sideways move. One that begins in mid-hop must not leave the boss higher each time.</summary>
+    /// <summary>
+    /// The height for a sideways move. One that begins in mid-hop must not leave the boss higher each time.
+    /// </summary>
     protected float Level => Math.Min(Node.Position.Y, auto.posAppear.Y);
 
     protected void Fire(params ReadOnlySpan<int> guns)

@@ -17,7 +17,9 @@ public sealed partial class BaseBoss
     /// <summary>A clip that loops beside the others for the whole fight; empty for none.</summary>
     public string AnimationMix = "";
 
-    /// <summary>Whether a clip that has run out gives way to the idle clip, rather than holding its last pose.</summary>
+    /// <summary>
+    /// Whether a clip that has run out gives way to the idle clip, rather than holding its last pose.
+    /// </summary>
     public bool returnsToIdle = true;
 
     public event NoParamEvent? BossAttack;

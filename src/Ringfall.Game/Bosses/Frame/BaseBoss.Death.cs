@@ -21,7 +21,9 @@ public sealed partial class BaseBoss
         }
     }
 
-    /// <summary>The death sequence for bosses without an <see cref="AutoBoss"/>: one part after another blows up.</summary>
+    /// <summary>
+    /// The death sequence for bosses without an <see cref="AutoBoss"/>: one part after another blows up.
+    /// </summary>
     public IEnumerable<Wait> Dead()
     {
         foreach (var part in invulnerableParts)

@@ -30,7 +30,9 @@ public sealed partial class BaseBoss : Damageable
     /// <summary>Its attacks by name, by which playtests and the album know that they have seen them all.</summary>
     public List<NamedAttack> Attacks { get; } = [];
 
-    /// <summary>Ends the entrance and calls up the boss bar. A boss appears once, however often this is called.</summary>
+    /// <summary>
+    /// Ends the entrance and calls up the boss bar. A boss appears once, however often this is called.
+    /// </summary>
     public void FinishAppear()
     {
         if (!HasAppeared)

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Bosses.Frame;
 
-/// <summary>The base of boss scripts: it turns the named events in the skeleton's clips into events of its own.</summary>
+/// <summary>
+/// The base of boss scripts: it turns the named events in the skeleton's clips into events of its own.
+/// </summary>
 public abstract class EventBoss : Script
 {
     /// <summary>The names that the clips use. One name may stand in several; an empty one matches nothing.</summary>

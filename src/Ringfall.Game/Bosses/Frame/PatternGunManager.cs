@@ -35,5 +35,6 @@ public sealed class PatternGunManager : Script
 
     public void Push(SpecialObject spo) => pool[spo.Id].Return(spo);
 
-    protected override void OnCreate() => pool = [.. patterns.Select(pattern => new Pool<SpecialObject>(Node, pattern))];
+    protected override void OnCreate() =>
+        pool = [.. patterns.Select(pattern => new Pool<SpecialObject>(Node, pattern))];
 }

@@ -47,7 +47,9 @@ public abstract class SwitchLoopBoss : EventBoss
     /// <summary>A clip has played through; a loop does so every round.</summary>
     protected virtual void StateEnd(TrackEntry entry) => Switch();
 
-    /// <summary>An override calls this first, and then clears away what its attacks have left or starts the death.</summary>
+    /// <summary>
+    /// An override calls this first, and then clears away what its attacks have left or starts the death.
+    /// </summary>
     protected virtual void HandleBossDefeated()
     {
         StopRoutines();

@@ -6,6 +6,50 @@ public static class BossRoster
     public static IReadOnlyList<Entry> All { get; } =
     [
         new(Id: 0, "d5", D5.D5Template.Build, () => Portrait.Of(new D5.D5Rig())),
+
+        // 1 d1
+
+        // 2 frog
+
+        // 3 bat
+
+        // 4 d4
+
+        // 5 dragon
+
+        // 6 plane
+
+        // 7 sun
+
+        // 8 d2
+
+        // 9 tree
+
+        // 10 spider
+
+        // 11 d6
+
+        // 12 ice
+
+        // 13 dragon2
+
+        // 14 crab
+
+        // 15 d7
+
+        // 16 undead
+
+        // 17 frog2
+
+        // 18 king
+
+        // 19 d3
+
+        // 20 spider2
+
+        // 21 skull
+
+        // 22 queen
     ];
 
     public static void Register(Catalogue catalogue)

@@ -7,7 +7,8 @@ namespace Ringfall.Playtest.Shots.Albums;
 internal static class BossAlbum
 {
     /// <summary>Seconds from the moment that an attack first bites.</summary>
-    private static readonly (string Name, double Seconds)[] AttackMoments = [("wind-up", -0.3), ("strike", 0.1), ("after", 0.9)];
+    private static readonly (string Name, double Seconds)[] AttackMoments =
+        [("wind-up", -0.3), ("strike", 0.12), ("after", 1.25)];
 
     private static readonly double[] DeathMoments = [0.25, 0.4, 0.4, 0.3];
 
@@ -52,7 +53,9 @@ internal static class BossAlbum
         }
     }
 
-    /// <summary>A wind-up can only be caught by someone who knows what is coming; the same seed gives the same fight.</summary>
+    /// <summary>
+    /// A wind-up can only be caught by someone who knows what is coming; the same seed gives the same fight.
+    /// </summary>
     private static List<(string Name, long Frame)> Rehearse(Photographer camera, int id)
     {
         using var fight = Spar(camera, id);
@@ -68,7 +71,8 @@ internal static class BossAlbum
         fight.Game.WaitUntil(() => !fight.Watch.Unseen.Any(), "every attack", seconds: 600);
         foreach (var (attack, frame) in fight.Watch.FirstFrames)
         {
-            moments.AddRange(AttackMoments.Select(moment => ($"{attack}-{moment.Name}", frame + Frames(moment.Seconds))));
+            moments.AddRange(
+                AttackMoments.Select(moment => ($"{attack}-{moment.Name}", frame + Frames(moment.Seconds))));
         }
 
         return moments;
@@ -83,7 +87,8 @@ internal static class BossAlbum
         }
 
         game.Press("Play");
-        game.Wait(2);
+        game.WaitUntil(() => GameDriver.Reachable("Continue") is not null, "the introduction");
+        game.Wait(0.8);
         camera.Snap("portrait");
     }
 

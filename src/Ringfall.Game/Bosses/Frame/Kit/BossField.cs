@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Bosses.Frame.Kit;
 
-/// <summary>The part of a boss's template that stays at the middle of the field, and fades away at the defeat.</summary>
+/// <summary>
+/// The part of a boss's template that stays at the middle of the field, and fades away at the defeat.
+/// </summary>
 public sealed class BossField : Script
 {
     protected override void OnCreate()

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Bosses.Frame.Kit;
 
-/// <summary>Builds a boss template around a rig: hit zones, guns, clips, scripts and the names of its attacks.</summary>
+/// <summary>
+/// Builds a boss template around a rig: hit zones, guns, clips, scripts and the names of its attacks.
+/// </summary>
 public sealed class BossKit
 {
     /// <summary>Above the tallest screen.</summary>
@@ -21,13 +23,17 @@ public sealed class BossKit
 
     public BaseBoss Body { get; }
 
-    /// <summary>The parent for what must not move with the boss (markers, dead zones, things thrown), at (0, 0).</summary>
+    /// <summary>
+    /// The parent for what must not move with the boss (markers, dead zones, things thrown), at (0, 0).
+    /// </summary>
     public Node Field => field ??= Node.Child("Boss field").Add(new BossField()).Node;
 
     /// <summary>A zone through which the boss is hurt. The first is its core, where the last blasts go off.</summary>
     public Collider[] Vulnerable(Limbs on, Zone zone) => Append(ref Body.vulnerableParts, on, zone);
 
-    /// <summary>A zone that shots do not harm. At the death these bones blow off, in the order they were named.</summary>
+    /// <summary>
+    /// A zone that shots do not harm. At the death these bones blow off, in the order they were named.
+    /// </summary>
     public Collider[] Invulnerable(Limbs on, Zone zone) => Append(ref Body.invulnerableParts, on, zone);
 
     /// <summary>A point on a bone for things to leave from.</summary>
@@ -44,16 +50,21 @@ public sealed class BossKit
     public PatternGunManager Thrower(params Func<SpecialObject>[] patterns) =>
         Field.Child("Thrown").Add(new PatternGunManager { patterns = patterns });
 
-    /// <summary>Gives the boss its clips. It begins with the entrance, and is idle whenever a clip has run out.</summary>
+    /// <summary>
+    /// Gives the boss its clips. It begins with the entrance, and is idle whenever a clip has run out.
+    /// </summary>
     public void Clips(Clip entrance, Clip idle, Clip[] attacks, Clip death)
     {
         Body.NameIdle = idle.Name;
         Body.NameAttack = [.. attacks.Select(clip => clip.Name)];
         Body.NameDie = death.Name;
-        Body.Skeleton.Add([entrance, idle, .. attacks.Distinct(), death]).Play(BaseBoss.MainTrack, entrance.Name, loop: false);
+        Body.Skeleton.Add([entrance, idle, .. attacks.Distinct(), death]);
+        Body.Skeleton.Play(BaseBoss.MainTrack, entrance.Name, loop: false);
     }
 
-    /// <summary>Adds the default entrance, decision loop and death. Guns are numbered from 0 in the order given.</summary>
+    /// <summary>
+    /// Adds the default entrance, decision loop and death. Guns are numbered from 0 in the order given.
+    /// </summary>
     public AutoBoss Auto(Vector2 home, params BaseBullet?[] guns) =>
         Node.Add(new AutoBoss { boss = Body, posAppear = home, bullets = guns });
 
@@ -76,7 +87,9 @@ public sealed class BossKit
     /// <summary>Names the attack that consists of enemies coming into play while something holds.</summary>
     public void Volley(string name, Func<bool> isUnderWay) => Body.Attacks.Add(new(name, isUnderWay, Throws: true));
 
-    /// <summary>Names an attack that throws nothing (a dive, a slam, a dead zone), by when it can really hurt.</summary>
+    /// <summary>
+    /// Names an attack that throws nothing (a dive, a slam, a dead zone), by when it can really hurt.
+    /// </summary>
     public void Strike(string name, Func<bool> isUnderWay) => Body.Attacks.Add(new(name, isUnderWay, Throws: false));
 
     private static Collider[] Append(ref Collider[] parts, Limbs on, Zone zone)

@@ -14,11 +14,14 @@ public static class ClipActing
         clip.Rotate(limbs, clip.Blow(at, back, through));
 
     /// <summary>Draws back by one offset, then thrusts to another.</summary>
-    public static Clip Thrust(this Clip clip, Limbs limbs, float at, (float X, float Y) back, (float X, float Y) through) =>
+    public static Clip Thrust(
+        this Clip clip, Limbs limbs, float at, (float X, float Y) back, (float X, float Y) through) =>
         clip.Move(limbs, [.. clip.Blow(at, back.X, through.X)
             .Zip(clip.Blow(at, back.Y, through.Y), (x, y) => (x.Time, x.Value, y.Value))]);
 
-    /// <summary>Grows to <paramref name="back"/> times its size, then snaps to <paramref name="through"/> times.</summary>
+    /// <summary>
+    /// Grows to <paramref name="back"/> times its size, then snaps to <paramref name="through"/> times.
+    /// </summary>
     public static Clip Swell(this Clip clip, Limbs limbs, float at, float back, float through) =>
         clip.Scale(limbs, [.. clip.Blow(at, back - 1, through - 1).Select(key => (key.Time, key.Value + 1))]);
 
@@ -31,12 +34,16 @@ public static class ClipActing
     public static Clip Tremble(this Clip clip, Limbs limbs, float from, float to, float degrees)
     {
         var jolts = (int)((to - from) / 0.05f);
-        return clip.Rotate(limbs, [.. Enumerable.Range(0, jolts + 1).Select(jolt =>
-            (float.Lerp(from, to, (float)jolt / jolts), jolt == 0 || jolt == jolts ? 0 : jolt % 2 == 0 ? degrees : -degrees))]);
+        var keys = Enumerable.Range(1, Math.Max(jolts - 1, 0))
+            .Select(jolt => (float.Lerp(from, to, (float)jolt / jolts), jolt % 2 == 0 ? degrees : -degrees));
+        return clip.Rotate(limbs, [(from, 0), .. keys, (to, 0)]);
     }
 
-    /// <summary>Tears a limb off: it tumbles away by an offset, and has faded after <paramref name="seconds"/>.</summary>
-    public static Clip BreakOff(this Clip clip, Limbs limbs, float at, (float X, float Y) by, float spin, float seconds = 0.7f) =>
+    /// <summary>
+    /// Tears a limb off: it tumbles away by an offset, and has faded after <paramref name="seconds"/>.
+    /// </summary>
+    public static Clip BreakOff(
+        this Clip clip, Limbs limbs, float at, (float X, float Y) by, float spin, float seconds = 0.7f) =>
         clip.Each(limbs, bone => clip
             .Move(bone, Ease.OutQuad, (at, 0, 0), (at + seconds, by.X, by.Y))
             .Rotate(bone, Ease.OutQuad, (at, 0), (at + seconds, spin))
@@ -54,5 +61,11 @@ public static class ClipActing
         clip.At(at, () => CameraShake.Instance.Vibrate(0.6f, strength));
 
     private static (float Time, float Value)[] Blow(this Clip clip, float at, float back, float through) =>
-        [(0, 0), (at - SnapSeconds, back), (at, through), (float.Lerp(at, clip.Seconds, 0.35f), through * 0.8f), (clip.Seconds, 0)];
+    [
+        (0, 0),
+        (at - SnapSeconds, back),
+        (at, through),
+        (float.Lerp(at, clip.Seconds, 0.35f), through * 0.8f),
+        (clip.Seconds, 0),
+    ];
 }

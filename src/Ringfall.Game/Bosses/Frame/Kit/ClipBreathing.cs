@@ -19,8 +19,10 @@ public static class ClipBreathing
         clip.Flex(limbs, amount, amount, beats, lag);
 
     /// <summary>Like <see cref="Pulse"/>, with width and height apart: a wing that beats toward the eye.</summary>
-    public static Clip Flex(this Clip clip, Limbs limbs, float width = 0, float height = 0, int beats = 1, float lag = 0) =>
-        clip.Squash(limbs, [.. clip.Wave(beats, lag).Select(key => (key.Time, 1 + key.Sign * width, 1 + key.Sign * height))]);
+    public static Clip Flex(
+        this Clip clip, Limbs limbs, float width = 0, float height = 0, int beats = 1, float lag = 0) =>
+        clip.Squash(limbs, [.. clip.Wave(beats, lag)
+            .Select(key => (key.Time, 1 + key.Sign * width, 1 + key.Sign * height))]);
 
     /// <summary>Shuts an eye for a moment.</summary>
     public static Clip Blink(this Clip clip, Limbs eyes, float at) =>

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Bosses.Frame.Kit;
 
-/// <summary>The named events that a boss's clips may carry; each raises its namesake in <see cref="EventBoss"/>.</summary>
+/// <summary>
+/// The named events that a boss's clips may carry; each raises its namesake in <see cref="EventBoss"/>.
+/// </summary>
 public static class Cue
 {
     public const string Attack = "attack";

@@ -44,25 +44,30 @@ public abstract class Rig
     /// <summary>An effect from this boss's sound recipes.</summary>
     public SoundClip Sound(string effect) => Assets.Sound($"bosses/{name}/{effect}");
 
-    /// <summary>A bone that shows a picture. Higher orders, from 0 up, are drawn on top.</summary>
-    protected Node Bone(string picture, Node parent, int order)
+    /// <summary>
+    /// A bone that shows a picture. Higher orders, from 0 up, are drawn on top. To use one picture several times (a
+    /// row of legs, the links of a tail), shift, turn and scale each copy away from where it is drawn.
+    /// </summary>
+    protected Node Bone(
+        string picture, Node parent, int order, Vector2 shift = default, float turn = 0, float scale = 1)
     {
-        var sprite = Sprite(picture);
-        var joint = sprite.Origin / Engine.Graphics.Sprite.ArtUnitsPerWorldUnit;
-        var bone = parent.Child(picture, joint - joints.GetValueOrDefault(parent));
-        joints[bone] = joint;
-        Figure.Add(bone.Add(new Picture { Sprite = sprite, Order = order }));
+        var bone = parent.Child(picture, JointOf(picture) + shift - joints.GetValueOrDefault(parent));
+        (bone.LocalRotation, bone.Scale) = (turn, new Vector2(scale));
+        joints[bone] = JointOf(picture);
+        Figure.Add(bone.Add(new Picture { Sprite = Sprite(picture), Order = order }));
         return bone;
     }
 
     /// <summary>A picture that is drawn on the right, and its mirror image; under a pair, one on each side.</summary>
-    protected Limbs Pair(string picture, Limbs parent, int order) =>
-        new(Bone(picture, parent.Right, order), Bone(picture, parent.IsPair ? parent.Left : Mirror(parent.Left), order));
+    protected Limbs Pair(
+        string picture, Limbs parent, int order, Vector2 shift = default, float turn = 0, float scale = 1) => new(
+        Bone(picture, parent.Right, order, shift, turn, scale),
+        Bone(picture, parent.IsPair ? parent.Left : Mirror(parent.Left), order, shift, turn, scale));
 
     /// <summary>A soft picture of light behind the whole figure.</summary>
     protected Node Aura(string picture)
     {
-        var aura = Root.Child(picture, Sprite(picture).Origin / Engine.Graphics.Sprite.ArtUnitsPerWorldUnit);
+        var aura = Root.Child(picture, JointOf(picture));
         aura.Add(new Picture { Sprite = Sprite(picture), Additive = true });
         return aura;
     }
@@ -77,9 +82,11 @@ public abstract class Rig
         return glow;
     });
 
-    /// <summary>Sparks that fly out all round, or with <paramref name="gather"/> inward, when a clip emits them.</summary>
-    protected Limbs Sparks(Limbs on, float x = 0, float y = 0, bool gather = false, Color? color = null) => on.Select(bone =>
-        bone.Child("Sparks", x, y).Add(new Particles
+    /// <summary>
+    /// Sparks that fly out all round, or with <paramref name="gather"/> inward, when a clip emits them.
+    /// </summary>
+    protected Limbs Sparks(Limbs on, float x = 0, float y = 0, bool gather = false, Color? color = null) =>
+        on.Select(bone => bone.Child("Sparks", x, y).Add(new Particles
         {
             Sprite = Assets.Sprite("effects/particles/spark"),
             Color = color ?? Accent,
@@ -105,6 +112,8 @@ public abstract class Rig
         Order = GlowOrder,
         Additive = true,
     };
+
+    private Vector2 JointOf(string picture) => Sprite(picture).Origin / Engine.Graphics.Sprite.ArtUnitsPerWorldUnit;
 
     /// <summary>A socket under a bone, in which the art file is seen mirrored about its own middle.</summary>
     private Node Mirror(Node parent)

@@ -8,7 +8,9 @@ public readonly record struct Zone(Vector2 Centre, float Radius, Vector2 Size)
     public static Zone Box(float width, float height, float x = 0, float y = 0) =>
         new(new Vector2(x, y), 0, new Vector2(width, height));
 
-    /// <summary>Makes a node deadly to the ship. On <see cref="Layer.Hazard"/>, beams and shots pass through it.</summary>
+    /// <summary>
+    /// Makes a node deadly to the ship. On <see cref="Layer.Hazard"/>, beams and shots pass through it.
+    /// </summary>
     public Collider AddTo(Node node, int layer = Layer.Enemy)
     {
         (node.Tag, node.Layer) = (Const.TAG_BOSS, layer);

@@ -8,7 +8,9 @@ public abstract class BaseBullet : PatternShot
     /// <summary>True for numbered circles, false for pieces.</summary>
     public bool CircleOrDummy = true;
 
-    /// <summary>Hit points come from the span of the bands that are set, or with none from the waves' own draw.</summary>
+    /// <summary>
+    /// Hit points come from the span of the bands that are set, or with none from the waves' own draw.
+    /// </summary>
     public bool hpInRangeH1H2, hpInRangeH2H3, hpInRangeH3H4, hpInRangeH4H5;
 
     /// <summary>A circle's diameter.</summary>

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Bosses.Frame.Patterns;
 
-/// <summary>Flies its node as a pattern's bullet. It stays on a pooled object, and lets go when that is put away.</summary>
+/// <summary>
+/// Flies its node as a pattern's bullet. It stays on a pooled object, and lets go when that is put away.
+/// </summary>
 public sealed class BulletMover : Script
 {
     private PatternShot? gun;

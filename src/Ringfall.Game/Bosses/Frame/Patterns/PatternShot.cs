@@ -34,7 +34,8 @@ public abstract class PatternShot : Script
     public bool HasJustFired => lastShotFrame == Clock.Frame;
 
     /// <summary>Brings an angle into 0 to 360.</summary>
-    public static float Get360Angle(float angle) => angle is >= 0 and <= 360 ? angle : angle - 360 * MathF.Floor(angle / 360);
+    public static float Get360Angle(float angle) =>
+        angle is >= 0 and <= 360 ? angle : angle - 360 * MathF.Floor(angle / 360);
 
     /// <summary>Fires the pattern once, unless it is still being fired.</summary>
     public abstract void Shot();

@@ -8,7 +8,9 @@ public sealed class RandomBullet : BaseBullet
     public float _RandomSpeedMin = 1, _RandomSpeedMax = 3;
     public float _RandomDelayMin = 0.01f, _RandomDelayMax = 0.1f;
 
-    /// <summary>Gives each quarter of the range its share. Bullets beyond a multiple of four fly outside the range.</summary>
+    /// <summary>
+    /// Gives each quarter of the range its share. Bullets beyond a multiple of four fly outside the range.
+    /// </summary>
     public bool _EvenlyDistribute = true;
 
     public bool lockPlayer;

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Bosses.Roster.D5;
 
-/// <summary>Vesper flits from side to side, and between flights fires one of three guns or brings down its suns.</summary>
+/// <summary>
+/// Vesper flits from side to side, and between flights fires one of three guns or brings down its suns.
+/// </summary>
 public sealed class D5Boss : ArmedSwitchBoss
 {
     /// <summary>Throws the suns.</summary>
@@ -33,7 +35,8 @@ public sealed class D5Boss : ArmedSwitchBoss
         new(Weight: 5, OnMove),
     ];
 
-    private void OnMove() => Move(Node.JumpTo(new Vector2(Rng.Between(-3, 3), Level), power: 0.5f, jumps: 2, seconds: 1));
+    private void OnMove() =>
+        Move(Node.JumpTo(new Vector2(Rng.Between(-3, 3), Level), power: 0.5f, jumps: 2, seconds: 1));
 
     private void OnD5Attack() => Fire(0);
 
@@ -45,7 +48,9 @@ public sealed class D5Boss : ArmedSwitchBoss
 
     private IEnumerable<Wait> SunSet()
     {
-        var drops = Rng.Below(0, 9) < 6 ? LaneDrops.ThreeWaves(pgm, alertManager) : LaneDrops.OnTheShip(pgm, alertManager);
+        var drops = Rng.Below(0, 9) < 6
+            ? LaneDrops.ThreeWaves(pgm, alertManager)
+            : LaneDrops.OnTheShip(pgm, alertManager);
         foreach (var wait in drops)
         {
             yield return wait;

@@ -39,13 +39,14 @@ public static class D5Template
             _RandomDelayMin = 0.06f,
             CircleOrDummy = false,
             dummySprite = rig.Sprite("scale"),
-            dummySize = 0.34f,
+            dummySize = 0.36f,
             hpInRangeH1H2 = true,
         });
         var suns = kit.Thrower(() => FallingSun.Build(flame: rig.Accent));
 
         var clips = new D5Clips(rig);
-        kit.Clips(clips.Entrance(), clips.Idle(), [clips.Clap(), clips.Spit(), clips.Hurl(), clips.Dust()], clips.Death());
+        Clip[] attacks = [clips.Clap(), clips.Spit(), clips.Hurl(), clips.Dust()];
+        kit.Clips(clips.Entrance(), clips.Idle(), attacks, clips.Death());
 
         var auto = kit.Auto(home: new Vector2(0, 2.6f), gust, spit, dust);
         kit.Script(new D5Boss { auto = auto, pgm = suns, alertManager = kit.Alerts() });

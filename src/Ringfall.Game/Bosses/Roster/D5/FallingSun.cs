@@ -5,7 +5,9 @@ public static class FallingSun
 {
     public static SpecialObject Build(Color flame)
     {
-        var sun = new SpecialTemplate("bosses/d5/sun", reach: 2).Trim("bosses/d5/corona").Spinning(secondsPerTurn: 2.5f);
+        var sun = new SpecialTemplate("bosses/d5/sun", reach: 2)
+            .Trim("bosses/d5/corona")
+            .Spinning(secondsPerTurn: 2.5f);
         sun.Root.Child("Tail").Add(new Particles
         {
             Sprite = Assets.Sprite("effects/particles/glow"),
