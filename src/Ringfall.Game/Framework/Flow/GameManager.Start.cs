@@ -35,6 +35,7 @@ public sealed partial class GameManager
 
     public void RunGame()
     {
+        Log.Info("Play begins.");
         timePlay = 0;
         state = GAME_STATE.PLAY;
         phase = GAME_PHASE.PHASE1;
