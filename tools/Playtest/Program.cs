@@ -8,6 +8,7 @@ Verb[] verbs =
     new("arsenal", "", ArsenalVerb.Run),
     new("bosses", "[--runs N] [--only ID]", BossesVerb.Run),
     new("waves", "", WavesVerb.Run),
+    new("monkey", "--minutes N", MonkeyVerb.Run),
     new("shots", "DIR [--only WORD] [--size WxH]", ShotsVerb.Run),
 ];
 

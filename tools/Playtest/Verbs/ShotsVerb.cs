@@ -20,6 +20,8 @@ internal static class ShotsVerb
         new("screens-largest", ScreensAlbum.ShootLargest),
         new("sample-popups", ScreensAlbum.ShootSamples),
         new("boosters", BoosterAlbum.Shoot),
+        new("progress", ProgressAlbum.Shoot),
+        new("hangar", ProgressAlbum.ShootHangar),
     ];
 
     public static object Run(Arguments arguments)
