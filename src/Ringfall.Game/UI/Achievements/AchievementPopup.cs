@@ -24,10 +24,10 @@ public sealed class AchievementPopup : QELPlugins.SingletonPopup<AchievementPopu
         var frame = new PopupFrame(nameof(AchievementPopup), "MEDALS");
         var stage = frame.Content.AddBox("Stage", Theme.ContentWidth, 220);
         stage.AddGlory(size: 270, Theme.Gold);
-        var medal = stage.Child("Float", 0, 12).Bobbing(height: 3).Child("Medal");
+        var medal = stage.Child("Float", 0, 16).Bobbing(height: 3).Child("Medal");
         medal.Add(new Image { Sprite = Assets.Sprite("progress/rewards/medal") });
-        var rank = medal.AddLabel("", Theme.Figure, width: 84).At(0, 2);
-        medal.AddLabel("RANK", Theme.Caption.In(Theme.Rank)).At(0, -28);
+        var rank = medal.AddLabel("", Theme.Figure, width: 84).At(0, 4);
+        medal.AddLabel("RANK", Theme.Caption.In(Theme.Rank)).At(0, -25);
 
         var road = frame.Content.AddRow("Road", gap: 6);
         var previous = AddMilestone(road, Theme.Muted);
@@ -89,7 +89,7 @@ public sealed class AchievementPopup : QELPlugins.SingletonPopup<AchievementPopu
 
     private static Text AddMilestone(Node road, Color color) =>
         road.AddPicture("Milestone", Assets.Sprite("progress/rewards/milestone"), size: 62, color).Node
-            .AddLabel("", Theme.Value.In(color), width: 44);
+            .AddLabel("", Theme.Value.In(color), width: 40);
 
     private void SetText()
     {
@@ -99,9 +99,8 @@ public sealed class AchievementPopup : QELPlugins.SingletonPopup<AchievementPopu
         reward.Content = Figures.Compact(Milestones.reward);
 
         var isReached = Milestones.CheckAchievement();
-        var style = isReached ? Theme.Reward : Theme.Primary;
-        (btnText.Content, btnText.Color) = (isReached ? "CLAIM" : "OK", style.Ink);
-        okBtn.Face().Get<Image>()!.Sprite = Surfaces.Piece(style.Surface);
+        btnText.Content = isReached ? "CLAIM" : "OK";
+        okBtn.Restyle(isReached ? Theme.Reward : Theme.Primary);
         okBtn.IsInteractable = !isReached;
     }
 

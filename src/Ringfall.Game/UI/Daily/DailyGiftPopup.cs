@@ -59,7 +59,7 @@ public sealed class DailyGiftPopup : QELPlugins.SingletonPopup<DailyGiftPopup>
     private static void AddGift(Node stage)
     {
         stage.AddGlory(size: 300, Theme.Gold);
-        var gift = stage.Child("Box", 0, -20);
+        var gift = stage.Child("Box", 0, -14);
         var gold = Layer("gift-gold");
         Layer("gift-box");
         var lid = Layer("gift-lid");

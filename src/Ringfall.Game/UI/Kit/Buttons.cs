@@ -76,6 +76,16 @@ public static class Buttons
 
     public static Text Caption(this Button button) => button.Node.Find<Text>()!;
 
+    /// <summary>Gives a button that <see cref="AddButton"/> made another style.</summary>
+    public static void Restyle(this Button button, ButtonStyle style)
+    {
+        button.Face().Get<Image>()!.Sprite = Surfaces.Piece(style.Surface);
+        foreach (var lettering in button.Caption().Node.Parent!.FindAll<Graphic>())
+        {
+            lettering.Color = style.Ink;
+        }
+    }
+
     private static void React(Node face, ButtonLook look)
     {
         var (scale, opacity) = look switch

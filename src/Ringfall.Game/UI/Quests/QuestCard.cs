@@ -15,10 +15,10 @@ internal sealed class QuestCard
         Rim = Root.AddPiece("outline", Theme.ContentWidth, Height, accent);
         var socket = Root.AddWell("Socket", 62, 62).At(Anchor.Left, Theme.Gap);
         Picture = socket.AddIcon("quest", size: 38, accent);
-        Task = Root.AddParagraph("", Theme.Label, TaskWidth, TextAlign.Left).At(Anchor.Left, TaskLeft, 18);
+        Task = Root.AddParagraph("", Theme.Label, TaskWidth, TextAlign.Left).At(Anchor.Left, TaskLeft, 22);
         Task.Node.Get<Box>()!.Size = new Vector2(TaskWidth, 48);
         Bar = Root.AddBar("Progress", TaskWidth, accent, height: 12);
-        var track = Bar.Node.Parent!.At(Anchor.Left, TaskLeft, -16);
+        var track = Bar.Node.Parent!.At(Anchor.Left, TaskLeft, -11);
         Count = track.AddLabel("", Theme.Caption, TaskWidth, TextAlign.Left).At(0, -20);
 
         var purse = Root.AddWell("Rewards", RewardWidth, Height - 20).At(Anchor.Right, -10);

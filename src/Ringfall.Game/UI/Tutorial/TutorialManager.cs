@@ -5,10 +5,10 @@ public sealed class TutorialManager : SceneSingleton<TutorialManager>
 {
     public readonly List<PointerData> pData =
     [
-        new(TUT_DIRECTION.UP, new Vector2(0, -110), "Drag to fly. Your gun fires by itself."),
-        new(TUT_DIRECTION.DOWN, new Vector2(0, 36), "A quest is complete. Claim it!"),
-        new(TUT_DIRECTION.DOWN, new Vector2(0, 36), "Spend your gold on a stronger ship"),
-        new(TUT_DIRECTION.DOWN, new Vector2(172, 124), "Tap a price to upgrade"),
+        new(TUT_DIRECTION.UP, new Vector2(0, -80), "Drag to fly. Your gun fires by itself."),
+        new(TUT_DIRECTION.DOWN, new Vector2(0, 24), "A quest is complete. Claim it!"),
+        new(TUT_DIRECTION.DOWN, new Vector2(0, 24), "Spend your gold on a stronger ship"),
+        new(TUT_DIRECTION.DOWN, new Vector2(172, 126), "Tap a price to upgrade"),
     ];
 
     public void SwipeToPlay()

@@ -6,7 +6,7 @@ public sealed class TutorialPopup : Script
     public const string TemplatePath = "Tutorial/pointer";
 
     /// <summary>From the fingertip to the middle of the hint, past the wrist.</summary>
-    private const float HintDistance = 176;
+    private const float HintDistance = 184;
 
     private static TutorialPopup? instance;
 

@@ -17,10 +17,11 @@ public sealed class PreviewStand : ShipPanel
 
     private SHIP_TYPE standing = SHIP_TYPE.NONE;
 
-    public static PreviewStand AddTo(Node world, Node berth)
+    public static PreviewStand AddTo(Node world, Node berth, float magnification)
     {
         var stand = world.Child("Stand");
-        Picture[] lights = [AddLight("halo", size: 3.2f), AddLight("orbit", size: 2.1f), AddLight("dial", size: 1.85f)];
+        stand.Scale = new Vector2(magnification);
+        Picture[] lights = [AddLight("halo", size: 3.2f), AddLight("orbit", size: 2.2f), AddLight("dial", size: 1.95f)];
         lights[1].Node.Spinning(secondsPerTurn: -18);
         lights[2].Node.Spinning(secondsPerTurn: 60);
         return stand.Add(new PreviewStand { berth = berth, pivot = stand.Child("Pivot"), lights = lights });
@@ -47,7 +48,7 @@ public sealed class PreviewStand : ShipPanel
     {
         foreach (var light in lights)
         {
-            light.Color = Manager.displayedShip!.myRender.Color.WithAlpha(0.3f);
+            light.Color = Manager.displayedShip!.myRender.Color.WithAlpha(0.4f);
         }
 
         if (standing != Manager.currentShip)

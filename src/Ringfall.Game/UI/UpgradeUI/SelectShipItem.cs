@@ -3,7 +3,7 @@ namespace Ringfall.Game.UI.UpgradeUI;
 /// <summary>One ship in the row of all nine. Its button is named "View" + its <see cref="SHIP_TYPE"/>.</summary>
 public sealed class SelectShipItem : ShipPanel
 {
-    public const float Size = 52;
+    public const float Size = 50;
 
     /// <summary>The health at which a ship's colour reaches the end of its ramp.</summary>
     private const int TopOfColourRamp = 60;
@@ -20,14 +20,15 @@ public sealed class SelectShipItem : ShipPanel
     public static void AddTo(Node row, SHIP_TYPE type)
     {
         var button = row.AddBareButton($"View{type}", Size, Size);
-        var face = button.Face().Backed(Theme.Secondary.Surface);
+        var face = button.Face().Backed("plate", Theme.Line.WithAlpha(0.6f));
+        var figure = Theme.Caption.In(Theme.Bright).Outlined with { Spacing = 0 };
         var item = button.Node.Add(new SelectShipItem
         {
             myShipType = type,
             rim = face.AddPiece("outline", Size, Size, Theme.Accent),
-            ship = face.AddPicture("Ship", UpgradeManager.Describe(type).sprite, size: 42).At(0, 1),
-            shipHealth = face.AddLabel("", Theme.Caption.In(Theme.Bright).Outlined).At(Anchor.BottomRight, -3, 2),
-            Lock = face.AddIcon("lock", size: 17, Theme.Muted).At(Anchor.BottomRight, -3, 5),
+            ship = face.AddPicture("Ship", UpgradeManager.Describe(type).sprite, size: 36).At(0, 2),
+            shipHealth = face.AddLabel("", figure).At(Anchor.BottomRight, -4, 3),
+            Lock = face.AddIcon("lock", size: 16, Theme.Soft).At(Anchor.BottomRight, -2, 3),
             notice = face.AddNotice().At(Anchor.TopRight, 2, 8),
         });
         button.OnClick(item.ViewShip);

@@ -83,6 +83,7 @@ public sealed class UnlockPanel : ShipPanel
             Mark(RankDot, PlayerData.Instance.rank >= unlockRank, $"Rank {unlockRank}"),
             Mark(PreviousShipDot, UpgradeManager.IsUnlocked(ship - 1), $"Unlock {previous}"));
         unlockBtn.IsInteractable = UpgradeManager.CanUnlockShip(ship);
+        unlockBtn.Restyle(unlockBtn.IsInteractable ? Theme.Reward : Theme.Secondary);
         ShowPrice(gold, unlockCost);
     }
 

@@ -11,8 +11,13 @@ public static class UpgradeScene
     private const float InfoLevel = Theme.Margin + Theme.ButtonHeight + 8;
     private const float PanelLevel = InfoLevel + 28;
     private const float FleetLevel = PanelLevel + PanelHeight + Theme.Gap;
-    private const float NameLevel = FleetLevel + SelectShipItem.Size + 8;
-    private const float ShipLevel = NameLevel + 116;
+    private const float NameLevel = FleetLevel + SelectShipItem.Size + 14;
+    private const float ShortestScreen = 810;
+
+    /// <summary>How much larger than in play the ship is shown.</summary>
+    private static float Magnification => Math.Min(0.85f + ((Screen.Size.Y - ShortestScreen) / 450), 1.4f);
+
+    private static float ShipLevel => NameLevel + 26 + (94 * Magnification);
 
     public static void Build(Node root)
     {
@@ -24,6 +29,7 @@ public static class UpgradeScene
         controller.Add(new TutorialManager());
 
         var screen = root.Adopt(Layout.NewScreen("Upgrade screen"));
+        screen.AddPiece("shade", Screen.UnitsAcross, height: Screen.Size.Y / 8, Theme.Night).At(Anchor.Top);
         var top = screen.AddBox("Top", Width, Theme.PillHeight).At(Anchor.Top, 0, -Theme.Margin);
         var back = top.AddIconButton("Back", "back").At(Anchor.Left);
         var (gold, rank) = top.AddBox("Wallet", 330, Theme.PillHeight).At(Anchor.Right).AddWallet();
@@ -32,7 +38,7 @@ public static class UpgradeScene
         var berth = Stacked(deck.AddBox("Berth", Width, 1), ShipLevel);
         var previous = berth.AddArrow("PrevShip", pointsRight: false).At(Anchor.Left, Theme.Margin);
         var next = berth.AddArrow("NextShip", pointsRight: true).At(Anchor.Right, -Theme.Margin);
-        var stand = PreviewStand.AddTo(root, berth);
+        var stand = PreviewStand.AddTo(root, berth, Magnification);
         UpgradeEffect.AddTo(stand.Node);
         AddFleet(deck);
         var testFlight = deck.AddButton("TestFlight", "TEST FLIGHT", Theme.Secondary, ActionWidth, icon: "ship");

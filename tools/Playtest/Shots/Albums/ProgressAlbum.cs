@@ -58,7 +58,7 @@ internal static class ProgressAlbum
         Snap(camera, game, "upgrade-refused");
         game.Press("Yes");
         game.Press("Back");
-        Snap(camera, game, "gift", after: 1.1);
+        Snap(camera, game, "gift", after: 1.3);
         game.Press("Claim");
         game.Press("Medals");
         Snap(camera, game, "medals");
