@@ -13,7 +13,7 @@ internal sealed class Keeper
     private const double SettlingSeconds = 1.5;
 
     /// <summary>The buttons that lead toward Home, the most direct first.</summary>
-    private static readonly string[] WaysOut = ["Home", "No", "Continue", "Back", "Pause"];
+    private static readonly string[] WaysOut = ["Home", "Continue", "Back", "Pause"];
 
     private readonly GameDriver game;
     private readonly ISet<string> screens;
