@@ -15,7 +15,9 @@ public sealed partial class Player
 
     public Protection Protections { get; private set; }
 
-    /// <summary>Keeps everything from touching the ship, until <see cref="Unprotect"/> is given the same reason.</summary>
+    /// <summary>
+    /// Keeps everything from touching the ship, until <see cref="Unprotect"/> is given the same reason.
+    /// </summary>
     public void Protect(Protection reason)
     {
         Protections |= reason;
@@ -97,7 +99,9 @@ public sealed partial class Player
         GameEventManager.Instance.OnPlayerDead();
     }
 
-    /// <summary>Hides and protects the ship for one tenth of a second, unless <paramref name="duration"/> is shorter.</summary>
+    /// <summary>
+    /// Hides and protects the ship for one tenth of a second, unless <paramref name="duration"/> is shorter.
+    /// </summary>
     public IEnumerable<Wait> Blink(float duration)
     {
         const float OneBlink = 0.1f;
@@ -111,7 +115,9 @@ public sealed partial class Player
         EndBlink();
     }
 
-    /// <summary>Brings the ship back inside a saw, with the health it had before the fatal hit or a fair minimum.</summary>
+    /// <summary>
+    /// Brings the ship back inside a saw, with the health it had before the fatal hit or a fair minimum.
+    /// </summary>
     public void Revive()
     {
         Node.Show();

@@ -106,7 +106,9 @@ public sealed partial class Player : Script
         }
     }
 
-    /// <summary>Kept from 0 to <see cref="maxHealth"/>. Every assignment is announced, even one that changes nothing.</summary>
+    /// <summary>
+    /// Kept from 0 to <see cref="maxHealth"/>. Every assignment is announced, even one that changes nothing.
+    /// </summary>
     public int health
     {
         get => _health;

@@ -25,7 +25,8 @@ public sealed class BoosterTests : IDisposable
         range.Clear();
         range.Game.Wait(8);
         Assert.Equal([WeaponType.BASE_WEAPON], range.Running);
-        Assert.Equal((0, 1, Ship.magnetRadius, true), (Ship.xDamage, Ship.xPoint, Ship.magnetField.Radius, Ship.body.IsLive));
+        Assert.Equal((0, 1, Ship.magnetRadius), (Ship.xDamage, Ship.xPoint, Ship.magnetField.Radius));
+        Assert.True(Ship.body.IsLive);
         Assert.All(range.Bullets, bullet => Assert.Equal(BulletType.Normal, bullet.type));
     }
 
@@ -38,10 +39,12 @@ public sealed class BoosterTests : IDisposable
             NewBooster.WindCutter, NewBooster.Shield, NewBooster.Dam50,
         ];
         Array.ForEach(boosters, range.PickUp);
-        Assert.Equal([WeaponType.MAGNET, WeaponType.DIVIDED_RAY, WeaponType.SHIELD, WeaponType.X_DAMAGE], range.Running);
+        Assert.Equal(
+            [WeaponType.MAGNET, WeaponType.DIVIDED_RAY, WeaponType.SHIELD, WeaponType.X_DAMAGE], range.Running);
 
         range.Game.Wait(6.1);
-        Assert.Equal([WeaponType.MAGNET, WeaponType.SHIELD, WeaponType.X_DAMAGE, WeaponType.BASE_WEAPON], range.Running);
+        Assert.Equal(
+            [WeaponType.MAGNET, WeaponType.SHIELD, WeaponType.X_DAMAGE, WeaponType.BASE_WEAPON], range.Running);
     }
 
     [Fact]
@@ -95,6 +98,26 @@ public sealed class BoosterTests : IDisposable
 
         Assert.Same(rocket, BulletManager.Instance.PopBullet(BulletType.Normal));
         Assert.Equal((Vector2.One, true, false), (rocket.Node.Scale, rocket.myCollider.IsLive, rocket.exhaust.IsLive));
+    }
+
+    [Fact]
+    public void The_force_wave_rumbles_only_while_it_moves()
+    {
+        range.PickUp(NewBooster.ForceWave);
+        var rumble = SoundManager.Instance.Node.FindAll<SoundSource>()
+            .Single(source => source.Clip?.Name == "boosters/force-wave");
+        Assert.True(rumble.IsPlaying);
+
+        range.Game.Back();
+        range.Game.Wait(1);
+        Assert.False(rumble.IsPlaying);
+
+        range.Game.Back();
+        range.Game.Wait(1);
+        Assert.True(rumble.IsPlaying);
+
+        range.Game.Wait(5);
+        Assert.Equal((false, 0), (rumble.IsPlaying, CameraShake.Instance.shakeDuration));
     }
 
     [Fact]

@@ -23,7 +23,8 @@ internal sealed class FiringRange : IDisposable
     /// <summary>The plain bullets in flight.</summary>
     public IEnumerable<Bullet> Bullets => BulletManager.Instance.pool.Out.Cast<Bullet>();
 
-    public IEnumerable<WeaponType> Running => WeaponManager.Instance.activatingWeapons.Select(weapon => weapon.weaponType);
+    public IEnumerable<WeaponType> Running =>
+        WeaponManager.Instance.activatingWeapons.Select(weapon => weapon.weaponType);
 
     public static FiringRange Open(SHIP_TYPE ship = SHIP_TYPE.STING, GameSetup? setup = null) =>
         new(GameDriver.InMission(mission: 0, ship, setup));
@@ -36,8 +37,11 @@ internal sealed class FiringRange : IDisposable
         return Stage.Scene.Adopt(node.Add(new Dummy { Collider = collider, damage = contactDamage }));
     }
 
-    /// <summary>Puts a scoring circle at an <paramref name="offset"/> from the ship, and waits until it can be hit.</summary>
-    public Circle AddCircle(Vector2 offset, int hp, float speed = 0, float size = 1, CircleType type = CircleType.NORMAL)
+    /// <summary>
+    /// Puts a scoring circle at an <paramref name="offset"/> from the ship, and waits until it can be hit.
+    /// </summary>
+    public Circle AddCircle(
+        Vector2 offset, int hp, float speed = 0, float size = 1, CircleType type = CircleType.NORMAL)
     {
         var circle = CircleManager.Instance.PopCircle(type, size, Ship.Node.Position + offset);
         circle.Init(hp, CircleOrbit.D, speed, hasReward: true, hasCoin: false, hasBonus: false);
@@ -67,12 +71,17 @@ internal sealed class FiringRange : IDisposable
         return condition();
     }
 
-    /// <summary>Kills the ship, takes the free revive and waits for play to go on.</summary>
-    public void DieAndRevive()
+    /// <summary>Kills the ship and takes the free revive, up to the start of its count-down.</summary>
+    public void DieAndAskForRevive()
     {
         Prefs.SetInt(Const.TUT_REVIVE, 0);
         Ship.TakeDamage(Ship.health);
         Game.Press("FreeRevive");
+    }
+
+    public void DieAndRevive()
+    {
+        DieAndAskForRevive();
         Game.WaitUntil(() => GameManager.Instance.state == GAME_STATE.PLAY, "the revival");
     }
 

@@ -2,7 +2,9 @@ using Ringfall.Playtest.Arsenal;
 
 namespace Ringfall.Playtest.Verbs;
 
-/// <summary>Flies every main gun with every booster, and through a death and a revival while each booster runs.</summary>
+/// <summary>
+/// Flies every main gun with every booster, and through a death and a revival while each booster runs.
+/// </summary>
 internal static class ArsenalVerb
 {
     private const int DamageLevel = 5;

@@ -6,7 +6,9 @@ public abstract class BoosterGun(WeaponType type) : FiringWeapon(type)
     /// <summary>Fires one volley.</summary>
     public abstract void SpawnBullet(Vector2 firePos);
 
-    /// <summary>Shares out a multiple of the top level's damage per second over the bullets that are now fired.</summary>
+    /// <summary>
+    /// Shares out a multiple of the top level's damage per second over the bullets that are now fired.
+    /// </summary>
     protected void ShareDamage(float factor)
     {
         var dps = factor * WeaponDataCalculator.Instance.DPS(WeaponDataCalculator.MAX_WEAPON_LEVEL) * Ship.baseDamage;

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.PlayerShip.Boosters;
 
-/// <summary>One tether of the Force Chain. It holds a circle still and, when it is hidden, kills it with a blast.</summary>
+/// <summary>
+/// One tether of the Force Chain. It holds a circle still and, when it is hidden, kills it with a blast.
+/// </summary>
 public sealed class ChainEffect : Script
 {
     private const float BlastSize = 5;
@@ -22,7 +24,9 @@ public sealed class ChainEffect : Script
 
     private static Player Ship => GameManager.Instance.player1;
 
-    /// <summary>False once the circle has been killed or pooled by something else, even if it is in play again.</summary>
+    /// <summary>
+    /// False once the circle has been killed or pooled by something else, even if it is in play again.
+    /// </summary>
     private bool HoldsTarget => target is { isAffected: true, isDead: false, Node.IsActive: true };
 
     public void Init(Circle target)

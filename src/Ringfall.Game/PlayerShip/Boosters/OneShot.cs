@@ -41,7 +41,9 @@ public sealed class OneShot() : Weapon(WeaponType.ONE_SHOT)
 
     public void Bomb() => BigBlast(Ship.Node.Position, WeaponDataCalculator.BOMB_DAMAGE);
 
-    /// <summary>Sends a rocket to the middle of the upper field, through anything on its way, to blow up there.</summary>
+    /// <summary>
+    /// Sends a rocket to the middle of the upper field, through anything on its way, to blow up there.
+    /// </summary>
     public void Rocket()
     {
         var facing = (RocketGoal - Ship.firePos.Position).Angle();
@@ -92,9 +94,9 @@ public sealed class OneShot() : Weapon(WeaponType.ONE_SHOT)
     private static void BigBlast(Vector2 position, float damageFactor) =>
         EffectManager.Instance.Explode(position, BigBlastSize, Ship.baseDamage * damageFactor, Layer.PlayerShot);
 
-    private static Bullet Launch(BulletType type, float facing, float speed, float damageFactor) => BulletManager.Instance
-        .PopBullet(type)
-        .Launch(Ship.firePos.Position, facing, speed, Color.White, Ship.baseDamage * damageFactor);
+    private static Bullet Launch(BulletType type, float facing, float speed, float damageFactor) =>
+        BulletManager.Instance.PopBullet(type)
+            .Launch(Ship.firePos.Position, facing, speed, Color.White, Ship.baseDamage * damageFactor);
 
     private static List<T> ChooseTargets<T>(List<T> candidates)
     {

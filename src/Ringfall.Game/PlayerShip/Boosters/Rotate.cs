@@ -5,9 +5,12 @@ public sealed class Rotate() : BoosterGun(WeaponType.ROTATE)
 {
     private static readonly RotorTier[] Tiers =
     [
-        new(Color.Cyan, WeaponDataCalculator.ROTATE_CYAN, Speed: 6, Interval: 0.05f, Rays: 1, OpenAngle: 0, Spin: 360),
-        new(Color.Yellow, WeaponDataCalculator.ROTATE_YELLOW, Speed: 10, Interval: 0.02f, Rays: 2, OpenAngle: 30, Spin: 540),
-        new(Color.Red, WeaponDataCalculator.ROTATE_RED, Speed: 15, Interval: 0.015f, Rays: 3, OpenAngle: 90, Spin: 720),
+        new(Color.Cyan, WeaponDataCalculator.ROTATE_CYAN,
+            Speed: 6, Interval: 0.05f, Rays: 1, OpenAngle: 0, Spin: 360),
+        new(Color.Yellow, WeaponDataCalculator.ROTATE_YELLOW,
+            Speed: 10, Interval: 0.02f, Rays: 2, OpenAngle: 30, Spin: 540),
+        new(Color.Red, WeaponDataCalculator.ROTATE_RED,
+            Speed: 15, Interval: 0.015f, Rays: 3, OpenAngle: 90, Spin: 720),
     ];
 
     public required Orbit vanes;

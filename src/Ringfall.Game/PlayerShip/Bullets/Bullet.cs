@@ -1,6 +1,8 @@
 namespace Ringfall.Game.PlayerShip.Bullets;
 
-/// <summary>A pooled bullet of the ship. It flies the way it faces; its <see cref="type"/> decides what a contact does.</summary>
+/// <summary>
+/// A pooled bullet of the ship. It flies the way it faces; its <see cref="type"/> decides what a contact does.
+/// </summary>
 public sealed class Bullet : Script
 {
     private const float HomingBlastSize = 5;
@@ -31,7 +33,9 @@ public sealed class Bullet : Script
         return this;
     }
 
-    /// <summary>Starts a bullet that has been placed and turned. In a game, one outside the field goes straight back.</summary>
+    /// <summary>
+    /// Starts a bullet that has been placed and turned. In a game, one outside the field goes straight back.
+    /// </summary>
     public void Init(float speed, Color color, float damage)
     {
         if (PopupManager.Instance.scene == SCENE.GAME && !Camera189.gameView.Contains(Node.Position))

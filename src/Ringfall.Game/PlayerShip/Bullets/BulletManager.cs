@@ -9,16 +9,21 @@ public sealed class BulletManager : SceneSingleton<BulletManager>
     /// <summary>The looks of the boosters' bullets.</summary>
     public readonly Dictionary<BulletType, Sprite> bulletSprite = BulletTemplates.Sprites();
 
+    private readonly Func<Bullet> sample = BulletTemplates.Plain;
+    private readonly Func<Particles> impactEffect = BulletTemplates.ImpactEffect;
+
     public Pool<Bullet> pool => field ??= new(Node, MakeBullet);
 
-    public Pool<ImpactBurst> effectPool => field ??= NewBurstPool(BulletTemplates.ImpactEffect);
+    public Pool<ImpactBurst> effectPool => field ??= NewBurstPool(impactEffect);
 
     private static bool ShowsBursts =>
         PlayerSettingData.Instance.graphic == GRAPHIC_QUALITY.HIGH && PopupManager.Instance.scene == SCENE.GAME;
 
     private Pool<ImpactBurst> FrostPool => field ??= NewBurstPool(BulletTemplates.Frost);
 
-    /// <summary>A shown bullet, for the caller to launch. Only a normal bullet takes <paramref name="sprite"/>.</summary>
+    /// <summary>
+    /// A shown bullet, for the caller to launch. Only a normal bullet takes <paramref name="sprite"/>.
+    /// </summary>
     public Bullet PopBullet(BulletType type, Sprite? sprite = null)
     {
         var bullet = pool.TakeHidden();
@@ -59,9 +64,9 @@ public sealed class BulletManager : SceneSingleton<BulletManager>
         }
     }
 
-    private static Bullet MakeBullet()
+    private Bullet MakeBullet()
     {
-        var bullet = BulletTemplates.Plain();
+        var bullet = sample();
         ColliderRef.Instance.bulletRef[bullet.myCollider.Id] = bullet;
         return bullet;
     }

@@ -82,11 +82,11 @@ internal static class BulletTemplates
         return node.Add(new Particles
         {
             Sprite = Assets.Sprite("effects/particles/star"),
-            Order = DrawOrder.Explosion,
+            Order = DrawOrder.Burst,
             Burst = 12,
             Duration = 0.8f,
             Lifetime = (0.5f, 0.75f),
-            Radius = (0.4f, 0.7f),
+            Radius = (0.6f, 1),
             Speed = (0.2f, 0.8f),
             Spin = (-90, 90),
             Size = (0.16f, 0.3f),

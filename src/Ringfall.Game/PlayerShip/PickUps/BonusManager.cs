@@ -1,12 +1,17 @@
 namespace Ringfall.Game.PlayerShip.PickUps;
 
-/// <summary>Hands out booster pick-ups, a few at a time, and knows what each booster is called and looks like.</summary>
+/// <summary>
+/// Hands out booster pick-ups, a few at a time, and knows what each booster is called and looks like.
+/// </summary>
 public sealed class BonusManager : SceneSingleton<BonusManager>
 {
     /// <summary>Of a hundred random drops, how many are not a power-up.</summary>
     private const int BoosterChance = 40;
 
     public int maxBonusOnScreen = 3;
+
+    private readonly Dictionary<NewBooster, Sprite> bonusSprite = Enum.GetValues<NewBooster>()
+        .ToDictionary(booster => booster, booster => Assets.Sprite("boosters/icons/" + BoosterKind.Of(booster).Icon));
 
     public Pool<Bonus> pool => field ??= new(Node, MakeBonus);
 
@@ -16,7 +21,7 @@ public sealed class BonusManager : SceneSingleton<BonusManager>
 
     public string GetBoosterInfo(NewBooster nb) => BoosterKind.Of(nb).Info;
 
-    public Sprite GetBoosterIcon(NewBooster nb) => Assets.Sprite("boosters/icons/" + BoosterKind.Of(nb).Icon);
+    public Sprite GetBoosterIcon(NewBooster nb) => bonusSprite.GetValueOrDefault(nb) ?? bonusSprite[NewBooster.PowerUp];
 
     /// <summary>Mostly a power-up; otherwise any booster that the campaign has introduced so far.</summary>
     public NewBooster GetRandomBonusType() =>

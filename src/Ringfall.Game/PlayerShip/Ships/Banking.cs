@@ -1,6 +1,8 @@
 namespace Ringfall.Game.PlayerShip.Ships;
 
-/// <summary>Leans the ship's picture into its sideways motion. The muzzles and the health number stay upright.</summary>
+/// <summary>
+/// Leans the ship's picture into its sideways motion. The muzzles and the health number stay upright.
+/// </summary>
 internal sealed class Banking : Script
 {
     private const float FullLeanSpeed = 9;

@@ -60,7 +60,9 @@ public static class ShipCatalogue
         }
     }
 
-    /// <summary>A detached ship for a menu: at its node's origin, without steering, its gun silent until activated.</summary>
+    /// <summary>
+    /// A detached ship for a menu: at its node's origin, without steering, its gun silent until activated.
+    /// </summary>
     public static Player BuildDisplayShip(SHIP_TYPE type) => ShipTemplate.Build(Designs[type]);
 
     private static Nozzle[] Pair(float x, float y, float size = 1) => [new(-x, y, size), new(x, y, size)];

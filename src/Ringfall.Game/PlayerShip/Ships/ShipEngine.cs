@@ -1,6 +1,8 @@
 namespace Ringfall.Game.PlayerShip.Ships;
 
-/// <summary>One engine: a flickering flame, and the embers that it leaves behind. Both take the hull's colour.</summary>
+/// <summary>
+/// One engine: a flickering flame, and the embers that it leaves behind. Both take the hull's colour.
+/// </summary>
 internal sealed record ShipEngine(Picture Plume, Particles Embers)
 {
     public static ShipEngine Build(Node airframe, Nozzle nozzle)
@@ -14,7 +16,9 @@ internal sealed record ShipEngine(Picture Plume, Particles Embers)
         plume.Additive = core.Additive = true;
 
         var flicker = new Clip("burn", seconds: 0.36f).Squash(
-            flame, (0, 1, 1), (0.06f, 0.92f, 1.2f), (0.13f, 1.05f, 0.9f), (0.2f, 0.95f, 1.12f), (0.28f, 1, 0.85f), (0.36f, 1, 1));
+            flame,
+            (0, 1, 1), (0.06f, 0.92f, 1.2f), (0.13f, 1.05f, 0.9f),
+            (0.2f, 0.95f, 1.12f), (0.28f, 1, 0.85f), (0.36f, 1, 1));
         engine.Add(new Animator().StartWith(flicker, loop: true));
 
         var embers = engine.Add(new Particles

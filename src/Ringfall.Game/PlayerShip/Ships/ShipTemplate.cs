@@ -88,6 +88,7 @@ public static class ShipTemplate
         {
             Sprite = Assets.Sprite("effects/particles/star"),
             Order = DrawOrder.Ship + 2,
+            InRealTime = true,
             Burst = 12,
             Duration = 0,
             FollowsNode = true,
@@ -101,6 +102,7 @@ public static class ShipTemplate
         {
             Sprite = Assets.Sprite("effects/particles/ring"),
             Order = DrawOrder.Ship + 2,
+            InRealTime = true,
             Burst = 1,
             Duration = 0,
             FollowsNode = true,

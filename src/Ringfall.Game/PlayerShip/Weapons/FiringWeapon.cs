@@ -12,7 +12,9 @@ public sealed class FiringWeaponData
     public float bulletSpeed;
 }
 
-/// <summary>A weapon that fires volleys at an interval. Facings are degrees, 0 to the right and 90 straight up.</summary>
+/// <summary>
+/// A weapon that fires volleys at an interval. Facings are degrees, 0 to the right and 90 straight up.
+/// </summary>
 public abstract class FiringWeapon(WeaponType type) : Weapon(type)
 {
     protected const float StraightUp = 90;
@@ -21,7 +23,9 @@ public abstract class FiringWeapon(WeaponType type) : Weapon(type)
     public double lastFireTime;
     public float damagePerBullet;
 
-    /// <summary>Whether strictly more than <paramref name="interval"/> has passed since a moment of game time.</summary>
+    /// <summary>
+    /// Whether strictly more than <paramref name="interval"/> has passed since a moment of game time.
+    /// </summary>
     public static bool HasElapsed(float interval, double since)
     {
         // Game time is a sum of frames, so an interval that is a whole number of them is off by rounding either way.
@@ -35,7 +39,9 @@ public abstract class FiringWeapon(WeaponType type) : Weapon(type)
         lastFireTime = Clock.Now;
     }
 
-    /// <summary>The facing of bullet <paramref name="index"/> of an even fan about straight up, counted from the right.</summary>
+    /// <summary>
+    /// The facing of bullet <paramref name="index"/> of an even fan about straight up, counted from the right.
+    /// </summary>
     protected static float FanAngle(int index, int count, float spacing) =>
         StraightUp + (index - (count - 1) / 2f) * spacing;
 

@@ -78,7 +78,10 @@ public abstract class ShipGun() : FiringWeapon(WeaponType.BASE_WEAPON), ShipBase
 
     protected abstract void FireVolley();
 
-    /// <summary>One bullet's part of the level's damage per second, given the <see cref="FiringWeapon.firingData"/> of that level.</summary>
+    /// <summary>
+    /// One bullet's part of the level's damage per second, given the <see cref="FiringWeapon.firingData"/> of that
+    /// level.
+    /// </summary>
     protected virtual float ShareOfDamage(int level) => Levels.DPS(level) * firingData.fireRate / firingData.maxRays;
 
     /// <summary>Fires a plain bullet, in the ship's own look unless another is given.</summary>

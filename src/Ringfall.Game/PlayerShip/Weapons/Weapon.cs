@@ -86,7 +86,9 @@ public abstract class Weapon(WeaponType type) : Script
         }
     }
 
-    /// <summary>The timer has started, on activation or on a rewind: the moment to take on the new <see cref="Tier"/>.</summary>
+    /// <summary>
+    /// The timer has started, on activation or on a rewind: the moment to take on the new <see cref="Tier"/>.
+    /// </summary>
     protected virtual void OnTimerStarted()
     {
     }

@@ -41,18 +41,22 @@ public sealed class WeaponDataCalculator : Singleton<WeaponDataCalculator>
 
     public float DPS(int level) => At(dps, level);
 
-    /// <summary>Bullets in a volley. Each new one comes a level before the damage is shared out to it, as a treat.</summary>
+    /// <summary>
+    /// Bullets in a volley. Each new one comes a level before the damage is shared out to it, as a treat.
+    /// </summary>
     public int Rays(int level) => RaysAt(level + 1);
 
     /// <summary>One bullet's share of <see cref="DPS"/>.</summary>
     public float CalculateBaseDamagePerBullet(int level) => DPS(level) * FireRate(level) / At(rays, level);
 
-    private static int RaysAt(int level) => Math.Clamp(level * maxNumOfBullet / MAX_WEAPON_LEVEL + 1, 1, maxNumOfBullet);
+    private static int RaysAt(int level) =>
+        Math.Clamp(level * maxNumOfBullet / MAX_WEAPON_LEVEL + 1, 1, maxNumOfBullet);
 
     private static float At(float[] table, int level) => table[Math.Clamp(level, 0, MAX_WEAPON_LEVEL)];
 
     private static float[] Ramp(float first, float last) =>
         Table(level => first + (last - first) / MAX_WEAPON_LEVEL * level);
 
-    private static float[] Table(Func<int, float> value) => [.. Enumerable.Range(0, MAX_WEAPON_LEVEL + 1).Select(value)];
+    private static float[] Table(Func<int, float> value) =>
+        [.. Enumerable.Range(0, MAX_WEAPON_LEVEL + 1).Select(value)];
 }

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.PlayerShip.Weapons;
 
-/// <summary>Switches the ship's weapons on and off as boosters come and go, and keeps apart those that exclude each other.</summary>
+/// <summary>
+/// Switches the ship's weapons on and off as boosters come and go, and keeps apart those that exclude each other.
+/// </summary>
 public sealed class WeaponManager : SceneSingleton<WeaponManager>
 {
     /// <summary>The booster weapons, one of each type.</summary>

@@ -7,7 +7,11 @@ internal static class BoosterAlbum
 {
     /// <summary>From the ship.</summary>
     private static readonly (Vector2 Place, float Size, int Hp)[] Circles =
-        [(new(0, 5.6f), Size: 1.5f, Hp: 400), (new(-2.1f, 4.2f), Size: 1.1f, Hp: 130), (new(2.2f, 6.8f), Size: 1.2f, Hp: 240)];
+    [
+        (new(0, 5.6f), Size: 1.5f, Hp: 400),
+        (new(-2.1f, 4.2f), Size: 1.1f, Hp: 130),
+        (new(2.2f, 6.8f), Size: 1.2f, Hp: 240),
+    ];
 
     public static void Shoot(Photographer camera)
     {
@@ -25,7 +29,7 @@ internal static class BoosterAlbum
 
             if (booster == NewBooster.Buzzsaw)
             {
-                range.AddCircle(new Vector2(1.2f, 0.9f), hp: 200);
+                range.AddCircle(new Vector2(1.1f, 0.8f), hp: 200);
             }
 
             range.PickUp(booster);
@@ -40,6 +44,10 @@ internal static class BoosterAlbum
         BonusManager.Instance.Drop(NewBooster.PowerUp, new Vector2(2, 4));
         range.Game.Wait(1);
         camera.Snap("pick-ups");
+
+        range.DieAndAskForRevive();
+        range.Game.Wait(1.5);
+        camera.Snap("revival");
     }
 
     private static double BestMoment(NewBooster booster) => booster switch
