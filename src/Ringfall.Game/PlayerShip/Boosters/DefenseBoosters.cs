@@ -35,6 +35,9 @@ public sealed class Saw() : DefenseBooster(WeaponType.SAW, Protection.Saw)
 
     public const float bossDPFU = DPFU / 6;
 
+    /// <summary>Degrees to either side of a victim, so that sparks also fly out from behind it.</summary>
+    private const float SparkArc = 35;
+
     public required CircleCollider edge;
 
     protected override void OnContactBegin(Collider other) => OnContactStay(other);
@@ -43,7 +46,8 @@ public sealed class Saw() : DefenseBooster(WeaponType.SAW, Protection.Saw)
     {
         if (ColliderRef.Instance.GetDamageable(other.Id) is { } victim)
         {
-            var toVictim = (other.Node.Position - Node.Position).Unit();
+            var toVictim =
+                (other.Node.Position - Node.Position).Unit().Turned(Rng.Cosmetic.Real(-SparkArc, SparkArc));
             BulletManager.Instance.ShowImpact(Node.Position + toVictim * edge.Radius, BoosterLooks.Gold);
             victim.TakeDamage(victim is BaseBoss ? bossDPFU : DPFU);
         }
