@@ -22,6 +22,7 @@ internal static class ProvingGround
 
         // The last shots have to leave the screen.
         game.Wait(2);
+        Active<Bonus>().ForEach(gift => gift.Node.Hide());
         return game;
     }
 

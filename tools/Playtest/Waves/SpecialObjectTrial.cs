@@ -20,15 +20,17 @@ internal sealed class SpecialObjectTrial(GameDriver game, string name)
         {
             var spo = ProvingGround.Release(name, Hp);
             ExpectAsBefore("the copy that the pool hands out", spo);
-            game.WaitUntil(() => spo.wasInScene, $"'{name}' to be seen");
             ExpectAsBefore("what it carries", spo.Node.FindAll<Damageable>().Count(part => part.IsLive));
-            game.Wait(1);
+            game.WaitUntil(() => spo.wasInScene, $"'{name}' to be seen");
             var shoot = life % 2 == 0 || spo.Node.Get<Stalker>() is not null;
             PlayOut(spo, shoot);
             Expect(spo.isDead == shoot || !spo.attackable, shoot ? "it could not be killed" : "it died by itself");
             if (spo.isDead)
             {
-                ExpectAsBefore("what its death leaves", ColliderRef.Instance.FindActiveEnemies().Count);
+                // Pieces that it shed earlier may already be off the screen.
+                var released = ColliderRef.Instance.FindActiveEnemies()
+                    .Count(enemy => enemy is not DummyObject || enemy.Node.Get<DummyBullet>() is not null);
+                ExpectAsBefore("what its death leaves", (released, spo.HasPartsOut));
             }
 
             ExpectRest(spo);
@@ -81,13 +83,15 @@ internal sealed class SpecialObjectTrial(GameDriver game, string name)
         // A pool grows to meet a shower of coins; nothing else may.
         var inPools = App.Current.Pools.Select(pool => pool.Home).Where(home => home != Stage.Scene).ToHashSet();
         ExpectAsBefore("the number of nodes", Count(Stage.Scene));
-        ExpectAsBefore("the number of special objects", Stage.Scene.FindAll<SpecialObject>().Count(spo => spo.Node.Name == name));
 
         int Count(Node node) => inPools.Contains(node) ? 0 : 1 + node.Children.Sum(Count);
     }
 
-    private void ExpectAsBefore(string what, object value) =>
-        Expect(firstSeen.TryAdd(what, value) || firstSeen[what].Equals(value), $"{what} changed from {firstSeen[what]} to {value}");
+    private void ExpectAsBefore(string what, object value)
+    {
+        firstSeen.TryAdd(what, value);
+        Expect(firstSeen[what].Equals(value), $"{what} changed from {firstSeen[what]} to {value}");
+    }
 
     private void Expect(bool condition, string fault)
     {

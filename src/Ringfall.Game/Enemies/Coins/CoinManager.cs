@@ -30,7 +30,7 @@ public sealed class CoinManager : SceneSingleton<CoinManager>
         {
             moveSpeed = 8,
             accel = 10,
-            burstMagnitude = 125,
+            burstMagnitude = 165,
             coin = Assets.Sprite("enemies/coins/coin"),
             diamond = Assets.Sprite("enemies/coins/diamond"),
             sfx = Assets.Sound("pickups/coin"),

@@ -50,12 +50,12 @@ internal static class FlyingFormations
     public static FormationPlan Ringworld() => new FormationPlan(speed: 2f)
         .Picture("""
             .###.
-            ##$##
-            #$+$#
-            ##$##
+            #.$.#
+            #.+.#
+            #.$.#
             .###.
             """)
-        .Fly(Route.Oval(width: 4.6f, height: 1.5f, points: 18).Tilted(degrees: 20), "o*oo*oo*oo*oo*oo*o");
+        .Fly(Route.Oval(width: 4.6f, height: 3f, points: 18).Tilted(degrees: 25), "o*oo*oo*oo*oo*oo*o");
 
     public static FormationPlan Jaws() => new FormationPlan(speed: 2.2f)
         .Ribbon(Route.Swing(width: 1.6f, points: 8), "x##$###x###+###x", spacing: 0.45f, x: 1.7f)

@@ -97,15 +97,15 @@ internal static class PictureFormations
         """);
 
     public static FormationPlan Butterfly() => new FormationPlan(speed: 2.1f).Picture("""
-        ...^...^...
         oo..^.^..oo
-        o.oo.#.oo.o
+        o.o..#..o.o
+        o..o.#.o..o
         o.$.o#o.$.o
         .o...+...o.
-        ..ooo#ooo..
-        .o.*.#.*.o.
-        .o..o#o..o.
-        ..oo...oo..
+        ..oo.#.oo..
+        ...o.#.o...
+        ..o..#..o..
+        ..ooo.ooo..
         """);
 
     public static FormationPlan Rocket() => new FormationPlan(speed: 2.6f).Picture("""

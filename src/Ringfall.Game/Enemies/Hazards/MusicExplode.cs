@@ -11,12 +11,15 @@ public sealed class MusicExplode : Damageable
 
     public void Init(float damage, float radius, float duration)
     {
-        (this.damage, myCollider.Radius) = (damage, radius);
+        (this.damage, myCollider.Radius, myCollider.Enabled) = (damage, radius, true);
         ColliderRef.Instance.Register(myCollider, this);
         (myParticle.Size, myParticle.Duration) = (GlowPerRadius * radius, duration);
         myParticle.Play();
         After(duration, Expire);
     }
+
+    // A ship's blink would otherwise begin the contact anew.
+    protected override void OnContactBegin(Collider other) => myCollider.Enabled &= other.Node.Layer != Layer.Player;
 
     private void Expire() => SimplePool.Despawn(Node);
 }

@@ -38,7 +38,7 @@ internal static class LateObjects
         .Rocking(degrees: 16, seconds: 1.3f)
         .Bouncing();
 
-    public static SpecialTemplate Diver() => new SpecialTemplate(Art + "diver")
+    public static SpecialTemplate Diver() => new SpecialTemplate(Art + "diver", reach: 0.7f)
         .Trim(Art + "diver-trim")
         .FlyingNoseFirst()
         .Entering(withinX: 0.5f)

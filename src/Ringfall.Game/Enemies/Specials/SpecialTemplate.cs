@@ -31,6 +31,10 @@ public sealed class SpecialTemplate
             reach = reach,
         });
         look.Node.Add(new OriginalSprite { spObj = Body });
+
+        // A little white over the tint keeps a pure red or blue body from sinking into the sky.
+        var sheen = Sized(spring, "Sheen").Add(Picture.Of(picture));
+        (sheen.Color, sheen.Additive, sheen.Size) = (Color.White.WithAlpha(0.22f), true, Vector2.One);
     }
 
     public Node Root { get; }

@@ -37,8 +37,7 @@ internal static class Visitors
         .Trim(Art + "spore-trim")
         .Poisonous(radius: 1, damage: 2)
         .Wobbling(amount: 0.05f, seconds: 1.6f)
-        .Entering(withinX: 1)
-        .With(new Crazy { speed = 2 });
+        .Gliding(withinX: 2.6f);
 
     public static SpecialTemplate Shuriken() => new SpecialTemplate(Art + "shuriken")
         .Indestructible()

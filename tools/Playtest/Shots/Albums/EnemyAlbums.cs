@@ -4,8 +4,6 @@ namespace Ringfall.Playtest.Shots.Albums;
 
 internal static class EnemyAlbums
 {
-    private const float PosingHeight = 2;
-
     /// <summary>The kinds of circle side by side, then a hit and a kill.</summary>
     public static void ShootCircles(Photographer camera)
     {
@@ -39,7 +37,7 @@ internal static class EnemyAlbums
         foreach (var name in ProvingGround.SpecialObjects)
         {
             var spo = ProvingGround.Release(name, CircleSpawner.Instance.h2, size: 1.2f);
-            game.WaitUntil(() => spo.Node.Position.Y < PosingHeight || !spo.Node.IsActive, $"'{name}' to come in");
+            game.WaitUntil(() => IsPosing(spo.Node.Position), $"'{name}' to come in");
             camera.Snap(name);
             var bite = (float)spo.hp / 4;
             camera.Strip($"{name}-under-fire", () =>
@@ -67,7 +65,8 @@ internal static class EnemyAlbums
 
     public static void ShootHazards(Photographer camera)
     {
-        using var game = GameDriver.Launch(Setup(camera) with { DeveloperScene = "hazards" });
+        var setup = Setup(camera) with { DeveloperScene = "hazards", Save = () => TypicalSave.Write(mission: 5, null) };
+        using var game = GameDriver.Launch(setup);
         game.WaitForPlay();
         GameManager.Instance.player1.MakeSafeForGood();
         game.Wait(2.8);
@@ -76,6 +75,9 @@ internal static class EnemyAlbums
         camera.Snap("blast");
         camera.Strip("rounds", () => game.Wait(3.1));
     }
+
+    /// <summary>Well down the screen, or about to leave it by the side.</summary>
+    private static bool IsPosing(Vector2 position) => position.Y < (MathF.Abs(position.X) > 2.4f ? 4.5f : 2);
 
     private static GameSetup Setup(Photographer camera) => new() { Seed = camera.Seed, ScreenSize = camera.ScreenSize };
 

@@ -24,6 +24,9 @@ public sealed class Posion : Damageable
 
     protected override void OnCreate() => spo.OnDieTrigger += HandleDie;
 
+    // A ship's blink would otherwise begin the contact anew, several times in one pulse.
+    protected override void OnContactBegin(Collider other) => coll.Enabled &= other.Node.Layer != Layer.Player;
+
     private void HandleDie()
     {
         spo.LetGo(Node);
