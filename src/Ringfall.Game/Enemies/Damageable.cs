@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Enemies;
 
-/// <summary>Anything that the hit registry can name: the ship's shots hurt it, and touching it hurts the ship.</summary>
+/// <summary>
+/// Anything that the hit registry can name: the ship's shots hurt it, and touching it hurts the ship.
+/// </summary>
 public class Damageable : Script
 {
     public bool isDead;

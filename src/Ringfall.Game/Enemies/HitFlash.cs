@@ -20,7 +20,9 @@ public sealed class HitFlash : Script
 
     private Node Spring { get; }
 
-    /// <summary><paramref name="spring"/> holds what swells, but no collider; without one only the light does.</summary>
+    /// <summary>
+    /// <paramref name="spring"/> holds what swells, but no collider; without one only the light does.
+    /// </summary>
     public static HitFlash AddTo(Picture target, Node? spring = null)
     {
         var node = target.Node.Child("Flash");

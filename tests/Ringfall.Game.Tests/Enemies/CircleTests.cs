@@ -55,7 +55,7 @@ public sealed class CircleTests : IDisposable
     [InlineData(CircleOrbit.ZL, true)]
     [InlineData(CircleOrbit.ZR, true)]
     [InlineData(CircleOrbit.L, false)]
-    public void Only_a_zigzag_circle_is_kept_in_by_the_walls_and_each_reports_leaving_once(CircleOrbit orbit, bool bounces)
+    public void Only_a_zigzag_circle_bounces_and_each_reports_leaving_once(CircleOrbit orbit, bool bounces)
     {
         var exits = new List<Vector2>();
         GameEventManager.Instance.CircleExit += circle => exits.Add(circle.Node.Position);
@@ -76,7 +76,8 @@ public sealed class CircleTests : IDisposable
         game.Wait(1);
 
         Assert.Same(lost, again);
-        Assert.Equal((Vector2.Zero, 0f, DrawOrder.Enemy), (again.Node.Position, again.Node.Rotation, again.drawGroup.Order));
+        Assert.Equal((Vector2.Zero, 0f), (again.Node.Position, again.Node.Rotation));
+        Assert.Equal(DrawOrder.Enemy, again.drawGroup.Order);
         Assert.Equal((true, false), (again.myCollider.Enabled, again.myRender2.Enabled));
     }
 

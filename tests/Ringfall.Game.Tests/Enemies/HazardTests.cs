@@ -30,7 +30,7 @@ public sealed class HazardTests : IDisposable
     [Theory]
     [InlineData(Destroyer.Destroy_Style.Normal, 2)]
     [InlineData(Destroyer.Destroy_Style.Hard, 3)]
-    public void A_destroyer_drops_blades_two_apart_and_ends_when_all_have_passed(Destroyer.Destroy_Style style, int count)
+    public void A_destroyer_drops_blades_two_apart_and_ends_with_the_last(Destroyer.Destroy_Style style, int count)
     {
         var destroyer = Stage.Scene.Adopt(HazardTemplates.Blades());
         destroyer.Node.Position = new Vector2(0, 7);

@@ -4,8 +4,8 @@ namespace Ringfall.Game.Tests.Enemies;
 
 public sealed class SpecialObjectTests : IDisposable
 {
-    private const string Planet = "2", Frozen = "3", Heart = "4", Puffer = "5", Dandelion = "6", Knight = "7", Cell = "8";
-    private const string Medic = "9", Mine = "10", Flask = "13";
+    private const string Planet = "2", Frozen = "3", Heart = "4", Puffer = "5", Dandelion = "6";
+    private const string Knight = "7", Cell = "8", Medic = "9", Mine = "10", Flask = "13";
 
     private readonly GameDriver game = ProvingGround.Open();
 
@@ -39,7 +39,8 @@ public sealed class SpecialObjectTests : IDisposable
         game.Wait(1.6);
         Assert.Equal(heart.maxHp, heart.hp, tolerance: 1e-6);
 
-        var patient = CircleManager.Instance.PopCircle(CircleType.NORMAL, size: 1, Meet(Medic).Node.Position + Geometry.Down);
+        var nearMedic = Meet(Medic).Node.Position + Geometry.Down;
+        var patient = CircleManager.Instance.PopCircle(CircleType.NORMAL, size: 1, nearMedic);
         patient.Init(hp: 25, CircleOrbit.NONE, speed: 0, hasReward: false, hasCoin: false, hasBonus: false);
         game.Wait(1);
         var before = patient.hp;

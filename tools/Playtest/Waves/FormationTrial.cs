@@ -1,6 +1,8 @@
 namespace Ringfall.Playtest.Waves;
 
-/// <summary>Lets a formation pass an idle ship, and throws unless it ends in time, whole, and leaves a way through.</summary>
+/// <summary>
+/// Lets a formation pass an idle ship, and throws unless it ends in time, whole, and leaves a way through.
+/// </summary>
 internal static class FormationTrial
 {
     private const double LongestSeconds = 30;
@@ -19,7 +21,8 @@ internal static class FormationTrial
         var ship = GameManager.Instance.player1.body.Shape;
         foreach (var member in formation.members)
         {
-            member.ObjectInactive += gone => Expect(gone.Node.Position.Y < ship.Centre.Y, "a member left before it had passed");
+            member.ObjectInactive += gone =>
+                Expect(gone.Node.Position.Y < ship.Centre.Y, "a member left before it had passed");
         }
 
         var half = (int)((Camera189.gameView.Right - 2 * ship.Radius) / Cell);
@@ -44,7 +47,7 @@ internal static class FormationTrial
         {
             if (!condition)
             {
-                throw new InvalidOperationException($"Formation {id}, on a screen of 1:{Screen.Tallness:0.00}: {fault}.");
+                throw new InvalidOperationException($"Formation {id} at 1:{Screen.Tallness:0.00}: {fault}.");
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace Ringfall.Playtest.Waves;
 
-/// <summary>Runs one pooled special object through several lives, and throws if any leaves a trace on the next.</summary>
+/// <summary>
+/// Runs one pooled special object through several lives, and throws if any leaves a trace on the next.
+/// </summary>
 internal sealed class SpecialObjectTrial(GameDriver game, string name)
 {
     public const int Lives = 4;
@@ -61,7 +63,9 @@ internal sealed class SpecialObjectTrial(GameDriver game, string name)
             LongestLife);
     }
 
-    /// <summary>Timers and tweens go on while a node is hidden, so any that outlived the life would show here.</summary>
+    /// <summary>
+    /// Timers and tweens go on while a node is hidden, so any that outlived the life would show here.
+    /// </summary>
     private void ExpectRest(SpecialObject spo)
     {
         game.WaitUntil(() => !spo.HasPartsOut, $"the parts of '{name}' to come home");

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Enemies.Circles;
 
-/// <summary>The numbered enemy. Take one with <see cref="CircleManager"/>, then start it with <see cref="Init"/>.</summary>
+/// <summary>
+/// The numbered enemy. Take one with <see cref="CircleManager"/>, then start it with <see cref="Init"/>.
+/// </summary>
 public sealed partial class Circle : Damageable
 {
     public required HpLabel hpText;
@@ -17,7 +19,9 @@ public sealed partial class Circle : Damageable
     public required SoundClip explodeSfx;
     public required HitFlash flash;
 
-    /// <summary>The order of the whole circle, number included; lower it to have the circle come out from under a boss.</summary>
+    /// <summary>
+    /// The order of the whole circle, number included; lower it to have the circle come out from under a boss.
+    /// </summary>
     public required DrawGroup drawGroup;
 
     public CircleType type;

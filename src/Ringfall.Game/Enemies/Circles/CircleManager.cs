@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Enemies.Circles;
 
-/// <summary>The game scene's stores of circles, of special objects by name, and of the bursts that enemies die in.</summary>
+/// <summary>
+/// The game scene's stores of circles, of special objects by name, and of the bursts that enemies die in.
+/// </summary>
 public sealed class CircleManager : SceneSingleton<CircleManager>
 {
     public const int NonScoringLook = 4;

@@ -5,7 +5,9 @@ public sealed class CircleSprite : Script
 {
     public required Circle myCircle;
 
-    /// <summary>Turns the picture, but only once it is seen: turning widens its bounds, and would make it seen too soon.</summary>
+    /// <summary>
+    /// Turns the picture, but only once it is seen: turning widens its bounds, and would make it seen too soon.
+    /// </summary>
     public required Animator myAnim;
 
     protected override void OnEnterView()

@@ -4,7 +4,7 @@ internal static class CircleTemplate
 {
     /// <summary>By <see cref="CircleType"/>, and then the look of a circle that scores nothing.</summary>
     public static Sprite[] Looks() =>
-        [.. new[] { "glow", "bomb", "harden", "normal", "shot" }.Select(look => Assets.Sprite("enemies/circles/" + look))];
+        Array.ConvertAll(["glow", "bomb", "harden", "normal", "shot"], id => Assets.Sprite("enemies/circles/" + id));
 
     public static Circle Build()
     {

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Enemies.Circles;
 
-/// <summary>The burst of an enemy one unit across: a flash, a ring, shards of its rim and sparks, all in its colour.</summary>
+/// <summary>
+/// The burst of an enemy one unit across: a flash, a ring, shards of its rim and sparks, all in its colour.
+/// </summary>
 internal sealed class DeathBurst : Script
 {
     private const float Seconds = 0.8f;

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Enemies.Coins;
 
-/// <summary>A coin, or one time in twenty a diamond worth ten: thrown out of a wreck, pulled in by the ship's magnet.</summary>
+/// <summary>
+/// A coin, or one time in twenty a diamond worth ten: thrown out of a wreck, pulled in by the ship's magnet.
+/// </summary>
 public sealed class Coin : Script
 {
     private const int DiamondChance = 5;
@@ -84,7 +86,8 @@ public sealed class Coin : Script
     private void PickUp(GameManager game)
     {
         game.coin += game.goldPerCoin * (isGold ? 1 : DiamondWorth);
-        SoundManager.Instance.PlaySfx(isGold ? sfx : sfx2, isGold ? SFX_PLAY_STYLE.DONT_REWIND : SFX_PLAY_STYLE.OVERRIDE);
+        var (sound, style) = isGold ? (sfx, SFX_PLAY_STYLE.DONT_REWIND) : (sfx2, SFX_PLAY_STYLE.OVERRIDE);
+        SoundManager.Instance.PlaySfx(sound, style);
         GameEventManager.Instance.OnPlayerGetCoin(game.player1, this);
         CoinManager.Instance.PushCoin(this);
     }

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Enemies.Formations;
 
-/// <summary>A group of pieces that fills the interlude between two waves, and ends it when the last one is gone.</summary>
+/// <summary>
+/// A group of pieces that fills the interlude between two waves, and ends it when the last one is gone.
+/// </summary>
 public class BaseFormation : Script
 {
     public int id;

@@ -35,7 +35,9 @@ public sealed class FormationPlan(float speed)
     public FormationPlan Fly(Vector2[] route, string letters, float x = 0, float y = 0) =>
         Follow(route, letters, new Vector2(x, y), spacing: 0, takeTurns: false);
 
-    /// <summary>A column whose members fly the same route, each a point behind the one below, so that it ripples.</summary>
+    /// <summary>
+    /// A column whose members fly the same route, each a point behind the one below, so that it ripples.
+    /// </summary>
     public FormationPlan Ribbon(Vector2[] route, string letters, float spacing, float x = 0) =>
         Follow(route, letters, new Vector2(x, 0), spacing, takeTurns: false);
 
@@ -60,7 +62,8 @@ public sealed class FormationPlan(float speed)
             var lane = root.Child("Lane", centre + Geometry.Up * (spacing * place));
             var start = place % route.Length;
             var member = Add(letter, lane, route[start]);
-            member?.Node.Add(new FollowPath { path = path, dummy = member, followIndex = !takeTurns, index = start + 1 });
+            member?.Node.Add(
+                new FollowPath { path = path, dummy = member, followIndex = !takeTurns, index = start + 1 });
         }
 
         return this;

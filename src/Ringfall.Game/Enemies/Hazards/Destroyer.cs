@@ -22,7 +22,9 @@ public sealed class Destroyer : Script
         Hard,
     }
 
-    /// <summary>Starts the fall from where it stands. The style decides how many blades there are, and how fast.</summary>
+    /// <summary>
+    /// Starts the fall from where it stands. The style decides how many blades there are, and how fast.
+    /// </summary>
     public void Init(Destroy_Style style)
     {
         Node.Children.ToList().ForEach(blade => blade.DestroyNow());

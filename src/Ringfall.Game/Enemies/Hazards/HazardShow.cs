@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Enemies.Hazards;
 
-/// <summary>A developer scene: in place of a mission's waves, frogs, notes and blades come round again and again.</summary>
+/// <summary>
+/// A developer scene: in place of a mission's waves, frogs, notes and blades come round again and again.
+/// </summary>
 public sealed class HazardShow : Script
 {
     private const int FrogHp = 40;

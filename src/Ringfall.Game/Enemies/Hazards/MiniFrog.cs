@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Enemies.Hazards;
 
-/// <summary>A minion that wakes once its health bar has filled, then hops from side to side and spits circles.</summary>
+/// <summary>
+/// A minion that wakes once its health bar has filled, then hops from side to side and spits circles.
+/// </summary>
 public sealed class MiniFrog : Damageable
 {
     private const float WallClearance = 0.5f;

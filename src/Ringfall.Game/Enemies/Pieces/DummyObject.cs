@@ -6,7 +6,9 @@ namespace Ringfall.Game.Enemies.Pieces;
 /// </summary>
 public sealed class DummyObject : Damageable
 {
-    /// <summary>A piece that leaves the view closer than this to the height where it entered may yet come back.</summary>
+    /// <summary>
+    /// A piece that leaves the view closer than this to the height where it entered may yet come back.
+    /// </summary>
     private const float PassageHeight = 0.5f;
 
     public required CircleCollider myCollider;
@@ -23,7 +25,9 @@ public sealed class DummyObject : Damageable
 
     public delegate void DummyObjectEvent(DummyObject piece);
 
-    /// <summary>It was seen and is now gone, dead or alive. With a listener, putting it away is the listener's job.</summary>
+    /// <summary>
+    /// It was seen and is now gone, dead or alive. With a listener, putting it away is the listener's job.
+    /// </summary>
     public event DummyObjectEvent? ObjectInactive;
 
     public event DummyObjectEvent? ObjectDie;

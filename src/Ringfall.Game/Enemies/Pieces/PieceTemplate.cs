@@ -4,7 +4,9 @@ public static class PieceTemplate
 {
     private const string Sheet = "enemies/pieces/";
 
-    /// <summary>A detached piece; <paramref name="picture"/> is a sprite's full name, or an id on the pieces' sheet.</summary>
+    /// <summary>
+    /// A detached piece; <paramref name="picture"/> is a sprite's full name, or an id on the pieces' sheet.
+    /// </summary>
     public static DummyObject Build(string picture, float size)
     {
         var node = new Node("Piece") { Tag = Const.TAG_ENEMY, Layer = Layer.Enemy };
@@ -40,7 +42,8 @@ public static class PieceTemplate
         piece.Node.Hide();
         piece.Node.Add(new Body());
         string[] looks = ["spike", "orb", "cross", "gem", "dart"];
-        piece.Node.Add(new DummyBullet { myDummy = piece, sprites = [.. looks.Select(id => Assets.Sprite(Sheet + id))] });
+        var sprites = Array.ConvertAll(looks, id => Assets.Sprite(Sheet + id));
+        piece.Node.Add(new DummyBullet { myDummy = piece, sprites = sprites });
         return piece;
     }
 

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Enemies.Specials;
 
-/// <summary>One trait of a special object. It sets itself up anew at every life, and its timers end with that life.</summary>
+/// <summary>
+/// One trait of a special object. It sets itself up anew at every life, and its timers end with that life.
+/// </summary>
 public abstract class AddOn : Script
 {
     /// <summary>The object that it belongs to.</summary>

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Enemies.Specials;
 
-/// <summary>The special objects of the first missions. None attacks: each only has its own way of being hard to kill.</summary>
+/// <summary>
+/// The special objects of the first missions. None attacks: each only has its own way of being hard to kill.
+/// </summary>
 internal static class EarlyObjects
 {
     public const string HalfCellName = "half_cell";
@@ -36,7 +38,8 @@ internal static class EarlyObjects
 
     public static SpecialTemplate Heart() => new SpecialTemplate(Art + "heart")
         .Trim(Art + "heart-trim")
-        .Moving(seconds: 1, (beat, node) => beat.Scale(node, (0, 1), (0.1f, 1.12f), (0.22f, 1), (0.32f, 1.08f), (0.55f, 1)))
+        .Moving(seconds: 1, (beat, node) =>
+            beat.Scale(node, (0, 1), (0.1f, 1.12f), (0.22f, 1), (0.32f, 1.08f), (0.55f, 1)))
         .Swinging(width: 3)
         .Regrowing();
 

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Enemies.Specials;
 
-/// <summary>Sits with a special object's picture: it marks the object as seen, and ends its life once it has left.</summary>
+/// <summary>
+/// Sits with a special object's picture: it marks the object as seen, and ends its life once it has left.
+/// </summary>
 public sealed class OriginalSprite : Script
 {
     /// <summary>A turning picture may slip out of view again just after entering it.</summary>

@@ -5,7 +5,9 @@ public sealed partial class SpecialObject
 {
     private readonly Dictionary<Node, (Node Parent, Vector2 Place, Vector2 Scale)> partsOut = [];
 
-    /// <summary>Some part of it still lives on its own. It stays out of its pool until then, so lives never overlap.</summary>
+    /// <summary>
+    /// Some part of it still lives on its own. It stays out of its pool until then, so lives never overlap.
+    /// </summary>
     public bool HasPartsOut => partsOut.Count > 0;
 
     public override void TakeDamage(float damage)

@@ -6,7 +6,9 @@ namespace Ringfall.Game.Enemies.Specials;
 /// </summary>
 public sealed class SpecialTemplate
 {
-    /// <summary>The largest that the wave controller makes one; it must start wholly off the screen even then.</summary>
+    /// <summary>
+    /// The largest that the wave controller makes one; it must start wholly off the screen even then.
+    /// </summary>
     private const float LargestSize = 1.6f;
 
     private readonly Node spring;
@@ -74,7 +76,8 @@ public sealed class SpecialTemplate
     }
 
     /// <summary>Clockwise.</summary>
-    public SpecialTemplate Spinning(float secondsPerTurn) => Moving(secondsPerTurn, (clip, node) => clip.Spin(node, -360));
+    public SpecialTemplate Spinning(float secondsPerTurn) =>
+        Moving(secondsPerTurn, (clip, node) => clip.Spin(node, -360));
 
     public SpecialTemplate Rocking(float degrees, float seconds) =>
         Moving(seconds, (clip, node) => clip.Rotate(node, (0, -degrees), (seconds / 2, degrees), (seconds, -degrees)));
@@ -101,7 +104,9 @@ public sealed class SpecialTemplate
     public SpecialTemplate Swinging(float width) =>
         Entering(withinX: 0).With(new Zigzag { startPoint = Root.LocalPosition, amplitude = width });
 
-    /// <summary>Crosses the screen in a line; a <paramref name="slant"/> takes it that far toward the other side.</summary>
+    /// <summary>
+    /// Crosses the screen in a line; a <paramref name="slant"/> takes it that far toward the other side.
+    /// </summary>
     public SpecialTemplate Gliding(float withinX, float slant = 0)
     {
         var start = Entering(withinX).Root.LocalPosition;

@@ -76,7 +76,9 @@ public static class Traits
         return template;
     }
 
-    /// <summary>Motes that drift for a while where it died: small and faint, so that none passes for a pick-up.</summary>
+    /// <summary>
+    /// Motes that drift for a while where it died: small and faint, so that none passes for a pick-up.
+    /// </summary>
     public static SpecialTemplate LeavingDust(this SpecialTemplate template, Color color, float rise)
     {
         var dust = template.Root.Child("Dust");

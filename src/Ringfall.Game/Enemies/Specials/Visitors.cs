@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Enemies.Specials;
 
-/// <summary>The special objects that belong to no one mission: the egg, the purse, and those that schedules name.</summary>
+/// <summary>
+/// The special objects that belong to no one mission: the egg, the purse, and those that schedules name.
+/// </summary>
 internal static class Visitors
 {
     private const string Art = "enemies/visitors/";

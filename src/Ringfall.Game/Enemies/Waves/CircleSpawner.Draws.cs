@@ -10,8 +10,11 @@ public sealed partial class CircleSpawner
     /// <summary>The percent chance of a very large circle.</summary>
     public const int specialSizeChance = 5;
 
-    /// <summary>The percent chances of 0 to 4 coins from the smallest and the largest circle; 5 coins have the rest.</summary>
-    private static readonly (float Smallest, float Largest)[] CoinChances = [(70, 5), (30, 10), (0, 15), (0, 20), (0, 25)];
+    /// <summary>
+    /// The percent chances of 0 to 4 coins from the smallest and the largest circle; 5 coins have the rest.
+    /// </summary>
+    private static readonly (float Smallest, float Largest)[] CoinChances =
+        [(70, 5), (30, 10), (0, 15), (0, 20), (0, 25)];
 
     /// <summary>The percent of circles that fall straight, and of those that slant. The rest zigzag.</summary>
     public int[] orbitChance = [100, 0];

@@ -33,7 +33,9 @@ public sealed partial class CircleSpawner
         ColliderRef.Instance.Register(spo.myCollider, spo);
     }
 
-    /// <summary>A mission's new object takes turns with the last one's, until all have been met; every fifth is an egg.</summary>
+    /// <summary>
+    /// A mission's new object takes turns with the last one's, until all have been met; every fifth is an egg.
+    /// </summary>
     private void FillQueue()
     {
         for (var left = QueueLength - 1; left >= 0; left--)

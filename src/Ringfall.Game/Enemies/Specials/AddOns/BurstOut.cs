@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Enemies.Specials.AddOns;
 
-/// <summary>Sheds the pieces that the object carries, once in a life: at the first hit, or against a side wall.</summary>
+/// <summary>
+/// Sheds the pieces that the object carries, once in a life: at the first hit, or against a side wall.
+/// </summary>
 public sealed class BurstOut : AddOn
 {
     /// <summary>Long enough to fall off the tallest screen.</summary>

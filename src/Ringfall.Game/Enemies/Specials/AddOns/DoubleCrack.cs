@@ -27,7 +27,8 @@ public sealed class DoubleCrack : Cracking
         {
             var half = CircleManager.Instance.PopSPObj(pref);
             Waves.Release(half, startHP / 2, startSize);
-            (half.Node.Position, half.Node.Rotation) = (spo.Node.Position, 180 * i);
+            half.Node.Rotation = 180 * i;
+            half.Node.Position = spo.Node.Position - half.Node.Right * (startSize / 3);
             Remains.Toss(half.myBody);
         }
     }

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Enemies.Specials.AddOns;
 
-/// <summary>A strong object that swells as it is hurt, and is at its largest with a third of its hit points left.</summary>
+/// <summary>
+/// A strong object that swells as it is hurt, and is at its largest with a third of its hit points left.
+/// </summary>
 public sealed class FatMan : AddOn
 {
     private const float LargestStart = 1.6f;

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Enemies.Specials.AddOns;
 
-/// <summary>The poison cloud that an object leaves when it dies. Each pulse hurts a ship inside it; shots pass through.</summary>
+/// <summary>
+/// The poison cloud that an object leaves when it dies. Each pulse hurts a ship inside it; shots pass through.
+/// </summary>
 public sealed class Posion : Damageable
 {
     private const int Ticks = 10;

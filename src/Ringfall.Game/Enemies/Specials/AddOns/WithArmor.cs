@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Enemies.Specials.AddOns;
 
-/// <summary>Plates that close round the object and open again by turns. It can be hurt only while they are open.</summary>
+/// <summary>
+/// Plates that close round the object and open again by turns. It can be hurt only while they are open.
+/// </summary>
 public sealed class WithArmor : AddOn
 {
     private const float Girth = 1.5f;

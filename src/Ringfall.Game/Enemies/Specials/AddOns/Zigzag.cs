@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Enemies.Specials.AddOns;
 
-/// <summary>Lets the object fall while it swings across the middle of the screen, in step with all others that do.</summary>
+/// <summary>
+/// Lets the object fall while it swings across the middle of the screen, in step with all others that do.
+/// </summary>
 public sealed class Zigzag : BasePath
 {
     public required Vector2 startPoint;
