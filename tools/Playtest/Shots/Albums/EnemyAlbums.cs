@@ -36,8 +36,7 @@ internal static class EnemyAlbums
         using var game = Open(camera);
         foreach (var name in ProvingGround.SpecialObjects)
         {
-            var spo = ProvingGround.Release(name, CircleSpawner.Instance.h2, size: 1.2f);
-            game.WaitUntil(() => IsPosing(spo.Node.Position), $"'{name}' to come in");
+            var spo = BringIn(game, name);
             camera.Snap(name);
             var bite = (float)spo.hp / 4;
             camera.Strip($"{name}-under-fire", () =>
@@ -76,8 +75,19 @@ internal static class EnemyAlbums
         camera.Strip("rounds", () => game.Wait(3.1));
     }
 
-    /// <summary>Well down the screen, or about to leave it by the side.</summary>
-    private static bool IsPosing(Vector2 position) => position.Y < (MathF.Abs(position.X) > 2.4f ? 4.5f : 2);
+    /// <summary>Sends an object in until it gets well down the screen, since a diver may leave by the side.</summary>
+    private static SpecialObject BringIn(GameDriver game, string name)
+    {
+        var spo = ProvingGround.Release(name, CircleSpawner.Instance.h2, size: 1.2f);
+        game.WaitUntil(() => spo.Node.Position.Y < 2 || !spo.Node.IsActive, $"'{name}' to come in");
+        if (spo.Node.IsActive && MathF.Abs(spo.Node.Position.X) < 2.9f)
+        {
+            return spo;
+        }
+
+        game.WaitUntil(() => !spo.Node.IsActive && !spo.HasPartsOut, $"'{name}' to leave");
+        return BringIn(game, name);
+    }
 
     private static GameSetup Setup(Photographer camera) => new() { Seed = camera.Seed, ScreenSize = camera.ScreenSize };
 
