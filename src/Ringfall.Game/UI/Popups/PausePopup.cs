@@ -24,7 +24,7 @@ public sealed class PausePopup : QELPlugins.SingletonPopup<PausePopup>
     {
         var frame = new PopupFrame(nameof(PausePopup), "PAUSED", hasCloseButton: false);
         var book = frame.Content.AddBox("Book", Theme.ContentWidth, height: 436);
-        var tabs = book.AddBox("Tabs", Theme.ContentWidth, height: 1).At(0, -14);
+        var tabs = book.AddBox("Tabs", Theme.ContentWidth, height: 1).At(0, -2);
         var settings = AddTab(tabs, "SettingsTab", "SETTINGS", x: -104, RaisedTab, Theme.Line);
         var quests = AddTab(tabs, "QuestsTab", "QUESTS", x: 104, SunkenTab, Theme.Slate);
         var page = book.AddBox("Page", width: 460, height: 384).At(Anchor.Bottom).Backed("plate", Theme.Night);
@@ -35,8 +35,8 @@ public sealed class PausePopup : QELPlugins.SingletonPopup<PausePopup>
 
         var popup = frame.Finish(new PausePopup
         {
-            settingBtn = settings.Face().Get<Image>()!,
-            questBtn = quests.Face().Get<Image>()!,
+            settingBtn = settings.Node.Find<Image>()!,
+            questBtn = quests.Node.Find<Image>()!,
             settingText = settings.Caption(),
             questText = quests.Caption(),
             settingTab = SettingManager.AddTo(page),
@@ -107,8 +107,9 @@ public sealed class PausePopup : QELPlugins.SingletonPopup<PausePopup>
 
     private static Button AddTab(Node tabs, string name, string caption, float x, float y, Color color)
     {
-        var tab = tabs.AddBareButton(name, width: 200, height: 72).At(x, y);
-        tab.Face().Backed("plate", color).AddLabel(caption, Theme.Label).At(Anchor.Top, 0, -11);
+        var tab = tabs.AddBareButton(name, width: 200, height: 48).At(x, y);
+        tab.Face().AddPiece("plate", width: 200, height: 76, color).At(Anchor.Top).Node
+            .AddLabel(caption, Theme.Label).At(Anchor.Top, 0, -11);
         return tab;
     }
 
@@ -132,7 +133,7 @@ public sealed class PausePopup : QELPlugins.SingletonPopup<PausePopup>
 
     private void MoveTab(Image face, bool isShown)
     {
-        var (tab, from) = (face.Node.Parent!, face.Color);
+        var (tab, from) = (face.Node.FindAbove<Button>()!.Node, face.Color);
         tab.KillTweens();
         tab.MoveYTo(isShown ? RaisedTab : SunkenTab, TabSeconds, local: true).InRealTime();
         Tween.Value(tab, 0, 1, TabSeconds, t => face.Color = Color.Lerp(from, isShown ? selectColor : unselectColor, t))

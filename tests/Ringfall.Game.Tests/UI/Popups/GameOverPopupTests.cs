@@ -51,7 +51,8 @@ public sealed class GameOverPopupTests
         game.Press("Retry");
         game.WaitForPlay();
 
-        (Play.coin, Play.player1.health) = (500, 0);
+        Play.coin = 500;
+        Play.player1.TakeDamage(Play.player1.health);
         game.Press("Revive");
         game.WaitForPlay();
 

@@ -45,7 +45,7 @@ public sealed class RevivePopupTests
 
     private static GameDriver Die(GameDriver game)
     {
-        Play.player1.health = 0;
+        Play.player1.TakeDamage(Play.player1.health);
         game.WaitUntil(() => GameDriver.Popup<RevivePopup>() is not null, "the offer");
         Assert.Equal(0, Clock.Scale);
         return game;

@@ -127,7 +127,7 @@ internal static class ScreensAlbum
         new RecommendShipData { level = CampaignManager.maxLevel, times = 9 }.Save();
     }
 
-    private static void Die() => GameManager.Instance.player1.health = 0;
+    private static void Die() => GameManager.Instance.player1.TakeDamage(damage: 1000);
 
     private static void Snap(Photographer camera, GameDriver game, string name, double after = Settle)
     {
