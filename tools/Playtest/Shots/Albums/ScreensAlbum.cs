@@ -24,7 +24,7 @@ internal static class ScreensAlbum
         Snap(camera, game, "intro");
         game.Press("Continue");
         camera.Strip("start", () => game.Wait(0.12));
-        camera.Snap("count-down");
+        Snap(camera, game, "count-down", after: 0.3);
         game.WaitForPlay();
         using (new Autopilot(game))
         {
@@ -90,7 +90,7 @@ internal static class ScreensAlbum
             game.Wait(1);
         }
 
-        bus.OnPlayerGetCoin(play.player1, null!);
+        GameUIManager.Instance.gold.Content = Figures.Gold(play.coin);
         bus.OnPlayerGetScore(play.player1, 98_000);
         Snap(camera, game, "hud", after: 1.5);
         (play.score, play.phase) = (CampaignManager.campaign.objective, GAME_PHASE.BOSS);
