@@ -55,8 +55,8 @@ public static class HomeScene
     {
         var hangar = screen.AddBox("Hangar", 484, ringSize).At(0, ShipHeight);
         hangar.AddShowcase(ringSize, Theme.Accent);
-        var plate = hangar.AddBox("Name", 156, 30).Backed("pill").At(Anchor.Bottom, 0, -10);
-        home.shipName = plate.AddLabel("", Theme.Caption.In(Theme.Soft), width: 132);
+        var plate = hangar.AddBox("Name", width: 156, height: 32).Backed("pill").At(Anchor.Bottom, 0, -10);
+        home.shipName = plate.AddLabel("", Theme.Label.In(Theme.Soft), width: 132);
         home.prevShip = hangar.AddArrow("PrevShip", pointsRight: false).OnClick(home.SelectPrevShip).Node.At(Anchor.Left);
         home.nextShip = hangar.AddArrow("NextShip", pointsRight: true).OnClick(home.SelectNextShip).Node.At(Anchor.Right);
         (home.prevAnim, home.nextAnim) = (home.prevShip.Get<Animator>()!, home.nextShip.Get<Animator>()!);

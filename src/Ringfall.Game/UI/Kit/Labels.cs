@@ -46,7 +46,7 @@ public static class Labels
         purse.AddIcon("coin", 32).At(Anchor.Left, 7);
         var gold = purse.AddLabel("0", Theme.Value.In(Theme.Gold), width: 108, TextAlign.Left).At(Anchor.Left, 47);
 
-        var badge = parent.AddBox("Rank", 150, Theme.PillHeight).Backed("pill").At(Anchor.Right);
+        var badge = parent.AddBox("Rank", 156, Theme.PillHeight).Backed("pill").At(Anchor.Right);
         badge.AddIcon("rank", 32).At(Anchor.Left, 8);
         badge.AddLabel("RANK", Theme.Caption.In(Theme.Rank)).At(Anchor.Left, 46);
         var rank = badge.AddLabel("0", Theme.Value, width: 46).At(Anchor.Right, -10);

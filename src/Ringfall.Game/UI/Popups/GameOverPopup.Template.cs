@@ -43,7 +43,7 @@ public sealed partial class GameOverPopup
         highScoreIcon = well.AddIcon("trophy", size: 34, Theme.Gold).At(Anchor.TopRight, -38, -28).Hidden();
         highScoreIcon.Node.PoppingIn().AddLabel("BEST", Theme.Caption.In(Theme.Gold)).At(Anchor.Bottom, 0, -18);
         progress = MissionTrack.AddTo(well, width: 400);
-        progress.Node.At(Anchor.Bottom, 0, 12);
+        progress.At(Anchor.Bottom, 0, 8);
     }
 
     private void AddGold(Node well)
@@ -52,14 +52,16 @@ public sealed partial class GameOverPopup
         bonusGold = AddGoldLine(well, "BONUS", Theme.Label, y: 11);
         well.AddRule(width: 300).At(0, -12);
         gold = AddGoldLine(well, "TOTAL", Theme.Heading.In(Theme.Gold), y: -38);
+        coins = gold.Node.AddCoinBurst();
     }
 
     private void AddVictory(Node body)
     {
         vicGroup = body.AddLayer("Victory").Hidden();
         var banner = vicGroup.AddBox("Banner", Theme.ContentWidth, BannerHeight).At(Anchor.Top, 0, 4).PoppingIn(delay: 0.1f);
-        banner.AddLight("rays", size: 330, Theme.Gold, strength: 0.22f).Node.Spinning(secondsPerTurn: -24);
-        banner.AddLight("halo", size: 300, Theme.Gold, strength: 0.2f);
+        var glory = banner.Child("Glory");
+        glory.AddGlory(size: 240, Theme.Gold);
+        (glory.Scale, glory.Opacity) = (new Vector2(1.7f, 0.62f), 0.8f);
         var words = banner.AddRow("Words");
         var wing = Assets.Sprite("ui/decor/wing");
         words.AddPicture("Wing", wing, size: 70, Theme.Gold);

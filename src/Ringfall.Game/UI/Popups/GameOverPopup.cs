@@ -27,6 +27,7 @@ public sealed partial class GameOverPopup : QELPlugins.SingletonPopup<GameOverPo
     public Image notice3 = null!, notice4 = null!;
 
     public MissionTrack progress = null!;
+    public Particles coins = null!;
     public Text recommendShip = null!;
     public Image upgradeSprite = null!;
     public Image defaultSprite = null!;
@@ -97,7 +98,7 @@ public sealed partial class GameOverPopup : QELPlugins.SingletonPopup<GameOverPo
             recommendShip.Content = $"Tips: Try to use new ship '{next.shipName}' with stronger power and get high score.";
             recommendShip.Node.Show();
             defaultSprite.Node.Hide();
-            upgradeSprite.Sprite = next.sprite;
+            upgradeSprite.ShowShip(next.sprite);
             upgradeSprite.Node.Show();
         }
     }
@@ -120,8 +121,17 @@ public sealed partial class GameOverPopup : QELPlugins.SingletonPopup<GameOverPo
             .Append(CountGold(collectedGold, 0, Game.coin))
             .Append(CountGold(bonusGold, 0, Game.bonusCoin))
             .Append(CountGold(gold, 0, GameGold))
-            .InRealTime()
-            .Then(() => highScoreIcon.Node.IsShown = Game.score == PlayerData.Instance.bestScore);
+            .Call(Celebrate)
+            .InRealTime();
+    }
+
+    private void Celebrate()
+    {
+        highScoreIcon.Node.IsShown = Game.score == PlayerData.Instance.bestScore;
+        if (IsVictory)
+        {
+            coins.Play();
+        }
     }
 
     private void FinishCounting()
@@ -135,7 +145,7 @@ public sealed partial class GameOverPopup : QELPlugins.SingletonPopup<GameOverPo
     {
         score.Content = Figures.Grouped(value);
         var percent = value * 100 / CampaignManager.campaign.objective;
-        progress.Percent.Content = Figures.Percent((int)Math.Min(percent, IsVictory ? 100 : 99));
+        progress.proText.Content = Figures.Percent((int)Math.Min(percent, IsVictory ? 100 : 99));
         SoundManager.Instance.PlaySfxNoRewind(scoreSfx);
     }
 
@@ -149,6 +159,7 @@ public sealed partial class GameOverPopup : QELPlugins.SingletonPopup<GameOverPo
         Purse.Earn(GameGold, "Ads Reward");
         PlayerData.Instance.SaveAllData();
         CountGold(gold, GameGold, 2L * GameGold, seconds: 1).InRealTime();
+        coins.Play();
         SoundManager.Instance.PlaySfx(Assets.Sound("ui/reward"));
         notice3.Node.IsShown = notice4.Node.IsShown = HomeManager.CheckUpgrade();
     }

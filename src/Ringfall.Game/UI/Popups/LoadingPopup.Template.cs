@@ -8,7 +8,7 @@ public sealed partial class LoadingPopup
     private const float CloseSeconds = 0.35f;
 
     /// <summary>Canvas units to one of the play field.</summary>
-    private const float PortraitScale = 88;
+    private const float PortraitScale = 96;
 
     public static Node BuildUnknownPortrait() => new Node("Stranger").Add(Picture.Of("ui/decor/stranger")).Node;
 
@@ -17,12 +17,15 @@ public sealed partial class LoadingPopup
         var root = PopupFrame.NewRoot(nameof(LoadingPopup));
         var half = Screen.Size.Y / 2;
         var (upper, lower) = (AddShutter(root, Anchor.Top, half), AddShutter(root, Anchor.Bottom, half));
+        var (upperLip, lowerLip) = (AddLip(upper, Anchor.Bottom), AddLip(lower, Anchor.Top));
         var briefing = root.AddBox("Briefing", width: 500, height: Math.Min(Screen.Size.Y - 70, 820));
         var showcase = briefing.AddShowcase(size: 410, Theme.Danger).At(0, 62);
+        var searchlight = showcase.AddIcon("target", size: 96, Theme.Danger.WithAlpha(0.7f)).Node
+            .Spinning(secondsPerTurn: -3).Pulsing(scale: 1.25f, secondsEachWay: 0.25f).Hidden();
 
-        // A canvas of its own, so that the drawing orders of a boss's limbs count only among themselves.
+        // A group, so that the drawing orders of a boss's limbs count only among themselves.
         var portrait = showcase.AddLayer("Picture").PoppingIn().Hidden();
-        portrait.Add(new Canvas { Order = DrawOrder.PopupCanvas + 1 });
+        portrait.Add(new DrawGroup());
 
         var heading = briefing.AddLabel("", Theme.Display, width: 480).At(Anchor.Top, 0, -20).Hidden();
         var name = briefing.AddLabel("", Theme.Figure.In(Theme.Gold), width: 480).At(0, -186).Hidden();
@@ -42,6 +45,7 @@ public sealed partial class LoadingPopup
         var popup = new LoadingPopup
         {
             bossImg = portrait,
+            searchlight = searchlight,
             missionText = heading,
             missionName = name,
             target = target,
@@ -50,11 +54,15 @@ public sealed partial class LoadingPopup
             showAnimationClip = new Clip("show", seconds: 0.8f)
                 .Move(upper, Ease.OutQuart, (0, 0, half), (CloseSeconds, 0, 0))
                 .Move(lower, Ease.OutQuart, (0, 0, -half), (CloseSeconds, 0, 0))
+                .Fade(upperLip, (0.25f, 1), (0.5f, 0))
+                .Fade(lowerLip, (0.25f, 1), (0.5f, 0))
                 .Fade(briefing, (0.15f, 0), (0.45f, 1))
                 .Scale(showcase, Ease.OutQuart, (0.15f, 1.6f), (0.8f, 1)),
             hideAnimationClip = new Clip("hide", seconds: 0).Fade(root, (0, 0)),
         };
         var open = new Clip("move", OpenSeconds)
+            .Fade(upperLip, (0, 0), (0.15f, 1))
+            .Fade(lowerLip, (0, 0), (0.15f, 1))
             .Fade(briefing, (0, 1), (0.18f, 0))
             .Scale(showcase, Ease.InQuad, (0, 1), (0.18f, 1.2f))
             .Move(upper, Ease.InQuad, (0.12f, 0, 0), (OpenSeconds, 0, half))
@@ -70,5 +78,14 @@ public sealed partial class LoadingPopup
         var sheen = shutter.AddPiece("shade", Screen.UnitsAcross, height, Theme.Slate.WithAlpha(0.7f));
         sheen.Node.Scale = new Vector2(1, MathF.Sign(edge.Y));
         return shutter;
+    }
+
+    /// <summary>The edge of a shutter, which glows while it moves.</summary>
+    private static Node AddLip(Node shutter, Vector2 edge)
+    {
+        var lip = shutter.AddPiece("band", Screen.UnitsAcross * 1.3f, height: 3, Theme.Accent).At(edge).Node;
+        var glow = lip.AddPiece("shade", Screen.UnitsAcross, height: 60, Theme.Accent.WithAlpha(0.25f)).Node;
+        glow.At(0, -60 * edge.Y).Scale = new Vector2(1, MathF.Sign(edge.Y));
+        return lip;
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class LoadingPopup : QELPlugins.SingletonPopup<LoadingPopu
     /// <summary>Holds the boss's portrait, or the ship to be tried.</summary>
     public required Node bossImg;
 
+    /// <summary>Stands in the portrait's place until the boss is revealed.</summary>
+    public required Node searchlight;
+
     public required Text missionText;
     public required Text missionName;
     public required Text target;
@@ -59,8 +62,10 @@ public sealed partial class LoadingPopup : QELPlugins.SingletonPopup<LoadingPopu
     {
         var campaign = CampaignManager.campaign;
         Reveal(missionText, $"MISSION {campaign.id + 1}");
+        searchlight.Show();
         yield return Wait.RealSeconds(1);
 
+        searchlight.FadeTo(0, seconds: 0.15f).InRealTime();
         var boss = DataManager.bossInfo.ElementAtOrDefault(campaign.bossID);
         var portrait = Const.IMG_BOSS + boss?.Text("bossImg");
         ShowPortrait(Stage.Catalogue.Build(Stage.Catalogue.Has(portrait) ? portrait : defaultBossImg));
@@ -74,7 +79,7 @@ public sealed partial class LoadingPopup : QELPlugins.SingletonPopup<LoadingPopu
     private IEnumerable<Wait> IntroduceShip(ShipData ship)
     {
         yield return Wait.NextFrame;
-        bossImg.AddPicture("Ship", ship.sprite, size: 200, ShipContainer.ColorOf(ship.type));
+        bossImg.AddIcon("ship", size: 240, ShipContainer.ColorOf(ship.type)).ShowShip(ship.sprite);
         bossImg.Show();
         Reveal(missionText, "TEST FLIGHT");
         Reveal(missionName, ship.shipName);
@@ -100,6 +105,9 @@ public sealed partial class LoadingPopup : QELPlugins.SingletonPopup<LoadingPopu
     {
         SoundManager.Instance.PlaySfx(Assets.Sound("ui/whoosh"));
         continueGroup.Find<Button>()!.Enabled = false;
+
+        // The shutters open straight onto the game, not onto the dimmer.
+        QELPlugins.PopupManager.Instance.transparent.Opacity = 0;
         myAnim.Trigger(AnimConst.move);
         yield return Wait.RealSeconds(OpenSeconds);
         Hide(animationFinishCallback: null);

@@ -24,10 +24,10 @@ public sealed class PausePopup : QELPlugins.SingletonPopup<PausePopup>
     {
         var frame = new PopupFrame(nameof(PausePopup), "PAUSED", hasCloseButton: false);
         var book = frame.Content.AddBox("Book", Theme.ContentWidth, height: 436);
-        var tabs = book.AddBox("Tabs", Theme.ContentWidth, height: 1).At(0, -2);
+        var tabs = book.AddBox("Tabs", Theme.ContentWidth, height: 1).At(0, 8);
         var settings = AddTab(tabs, "SettingsTab", "SETTINGS", x: -104, RaisedTab, Theme.Line);
         var quests = AddTab(tabs, "QuestsTab", "QUESTS", x: 104, SunkenTab, Theme.Slate);
-        var page = book.AddBox("Page", width: 460, height: 384).At(Anchor.Bottom).Backed("plate", Theme.Night);
+        var page = book.AddBox("Page", width: 460, height: 392).At(Anchor.Bottom).Backed("plate", Theme.Night);
         page.Get<Box>()!.BlocksPointer = true;
         var ways = frame.Content.AddRow("Ways", Theme.WideGap);
         var home = ways.AddButton("Home", "HOME", Theme.Secondary, width: 164, icon: "home");
@@ -109,7 +109,7 @@ public sealed class PausePopup : QELPlugins.SingletonPopup<PausePopup>
     {
         var tab = tabs.AddBareButton(name, width: 200, height: 48).At(x, y);
         tab.Face().AddPiece("plate", width: 200, height: 76, color).At(Anchor.Top).Node
-            .AddLabel(caption, Theme.Label).At(Anchor.Top, 0, -11);
+            .AddLabel(caption, Theme.Label).At(Anchor.Top, 0, -12);
         return tab;
     }
 

@@ -14,7 +14,7 @@ public sealed partial class RevivePopup
         clock.AddPiece("ring", RingSize, RingSize, Theme.Slate);
         var countDown = clock.AddPiece("ring", RingSize, RingSize, Theme.Accent);
         countDown.FillStyle = FillStyle.Radial;
-        var ship = clock.AddIcon("ship", size: 108, Theme.Accent);
+        var ship = clock.AddIcon("ship", size: 124, Theme.Accent);
         ship.Node.Bobbing(height: 4);
 
         frame.Content.AddLabel("Get back into the fight where you fell", Theme.Body, Theme.ContentWidth);

@@ -31,7 +31,7 @@ public sealed partial class RevivePopup : QELPlugins.SingletonPopup<RevivePopup>
         isReward = false;
         Clock.Scale = 0;
         progress.ShowPlayersShip();
-        ship.Sprite = progress.Ship.Sprite;
+        ship.ShowShip(Game.player1.myRender.Sprite);
         offerRoutine = Run(Offer());
     }
 
@@ -101,8 +101,8 @@ public sealed partial class RevivePopup : QELPlugins.SingletonPopup<RevivePopup>
         countDown.Node.KillTweens();
     }
 
-    private void ShowPercent(long score) => progress.Percent.Content =
-        Figures.Percent((int)Math.Round(100 * MissionTrack.Share(score, MissionTrack.ShortOfVictory)));
+    private void ShowPercent(long score) => progress.proText.Content =
+        Figures.Percent((int)Math.Round(100 * MissionTrack.Share(score, atMost: 0.99)));
 
     private void HandleOnAdRewarded()
     {

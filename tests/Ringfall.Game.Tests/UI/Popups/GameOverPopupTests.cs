@@ -17,7 +17,7 @@ public sealed class GameOverPopupTests
 
         game.Tap(Vector2.Zero);
 
-        Assert.Equal(percent, Result.progress.Percent.Content);
+        Assert.Equal(percent, Result.progress.proText.Content);
         Assert.Equal(Figures.Grouped(Play.coin + Play.bonusCoin), Result.gold.Content);
         Assert.True(Result.highScoreIcon.Node.IsShown);
     }

@@ -111,10 +111,17 @@ internal static class ScreensAlbum
         var play = GameManager.Instance;
         (play.score, play.coin, play.timePlay) = (CampaignManager.campaign.objective, 1284, 132);
         play.gameResult = GAME_RESULT.VICTORY;
+        WeaponManager.Instance.DeactivateAllWeapons();
+        play.player1.MakeSafeForGood();
         play.GameOver();
-        Snap(camera, game, "victory", after: 4);
+        Snap(camera, game, "victory", after: 3.1);
         game.Press("Home");
         Snap(camera, game, "rating");
+        game.Press("No");
+        game.WaitForScene(Const.SCENE_HOME);
+        game.Press("Upgrade");
+        game.Press("TestFlight");
+        Snap(camera, game, "test-flight", after: 1.1);
     }
 
     private static void Veteran()
