@@ -16,6 +16,7 @@ public sealed class DeveloperAidTests
         typed.ToList().ForEach(game.App.Input.Type);
         game.Step(typed.Length);
         game.Press("Go");
+        game.Step();
         game.WaitForPlay();
 
         Assert.Equal((mission, mission), (CampaignManager.campaign.id, Prefs.GetInt(Const.MISSION)));

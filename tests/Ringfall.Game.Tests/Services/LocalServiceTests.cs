@@ -17,7 +17,8 @@ public sealed class LocalServiceTests
         {
             Save = () => Prefs.SetString(BossAnalysis.LogKey, earlier.toString() + "{broken@"),
         });
-        GameManager.Instance.phase = GAME_PHASE.BOSS;
+        GameManager.Instance.phase = GAME_PHASE.PHASE3;
+        GameEventManager.Instance.OnPlayerGetScore(GameManager.Instance.player1, CampaignManager.campaign.objective);
         game.Wait(2);
         GameManager.Instance.gameResult = GAME_RESULT.VICTORY;
         GameManager.Instance.GameOver();

@@ -47,7 +47,12 @@ internal sealed class LoopbackServer : IDisposable
             }
         }
 
-        await reader.ReadBlockAsync(body);
+        // Even a read of nothing would wait for more to arrive.
+        if (body.Length > 0)
+        {
+            await reader.ReadBlockAsync(body);
+        }
+
         return request.Append(body).ToString();
     }
 
