@@ -24,7 +24,9 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>A store that never touches the disk.</summary>
     public static PreferenceStore InMemory() => new(null);
 
-    /// <summary>The store kept as save.json in <paramref name="folder"/>. No state of the disk makes it throw.</summary>
+    /// <summary>
+    /// The store kept as save.json in <paramref name="folder"/>. No state of the disk makes it throw.
+    /// </summary>
     public static PreferenceStore Open(string folder) => new(new SaveFile(folder));
 
     public bool Has(string key) => values.ContainsKey(key);

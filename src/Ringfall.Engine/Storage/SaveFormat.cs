@@ -44,7 +44,9 @@ internal static class SaveFormat
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>Reads as far as the bytes make sense, so a file that is cut short still gives its first values.</summary>
+    /// <summary>
+    /// Reads as far as the bytes make sense, so a file that is cut short still gives its first values.
+    /// </summary>
     public static SaveContents Decode(ReadOnlySpan<byte> bytes)
     {
         var contents = new SaveContents([], IsWhole: false, []);

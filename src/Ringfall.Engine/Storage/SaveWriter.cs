@@ -2,7 +2,9 @@ using Ringfall.Engine.Hosting;
 
 namespace Ringfall.Engine.Storage;
 
-/// <summary>Writes the newest snapshot of the store on a thread of its own, so a slow disk never costs a frame.</summary>
+/// <summary>
+/// Writes the newest snapshot of the store on a thread of its own, so a slow disk never costs a frame.
+/// </summary>
 internal sealed class SaveWriter : IDisposable
 {
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);

@@ -47,7 +47,8 @@ public sealed class ScreenLogger : Script
         logMessage += "\n" + msg;
     }
 
-    protected override void OnFirstFrame() => logPosition = Rect.Around(Vector2.Zero, Screen.Size - new Vector2(2 * Margin));
+    protected override void OnFirstFrame() =>
+        logPosition = Rect.Around(Vector2.Zero, Screen.Size - new Vector2(2 * Margin));
 
     protected override void OnLateFrame()
     {

@@ -2,7 +2,9 @@ using Ringfall.Game.Services.Ads;
 
 namespace Ringfall.Game.Services;
 
-/// <summary>Loads and shows advertisements. What a finished video grants is up to whoever listens to its events.</summary>
+/// <summary>
+/// Loads and shows advertisements. What a finished video grants is up to whoever listens to its events.
+/// </summary>
 public sealed class AdsManager : SceneSingleton<AdsManager>
 {
     public required IAdNetwork network;

@@ -2,10 +2,14 @@ using Ringfall.Game.Services.Games;
 
 namespace Ringfall.Game.Services;
 
-/// <summary>The game's side of the games service: signing in, its two screens, and reports. Failures are silent.</summary>
+/// <summary>
+/// The game's side of the games service: signing in, its two screens, and reports. Failures are silent.
+/// </summary>
 public sealed class GooglePlayServiceManager : Script
 {
-    /// <summary>1 once the player has signed in from the leaderboard button; every launch then signs in by itself.</summary>
+    /// <summary>
+    /// 1 once the player has signed in from the leaderboard button; every launch then signs in by itself.
+    /// </summary>
     private const string SignedInBeforeKey = "isAthen";
 
     private const float Complete = 100;

@@ -40,8 +40,9 @@ public sealed partial class RemoteConfigManager : SceneSingleton<RemoteConfigMan
         campaign = Assets.Text(TableNames.Campaign),
         dailyQuest = Assets.Text(TableNames.DailyQuest),
         ship = Assets.Text(TableNames.Ship),
-        difficulties =
-            [.. Enumerable.Range(0, DifficultyTable.LastOwnTable + 1).Select(TableNames.Difficulty).Select(Assets.Text)],
+        difficulties = Enumerable.Range(0, DifficultyTable.LastOwnTable + 1)
+            .Select(mission => Assets.Text(TableNames.Difficulty(mission)))
+            .ToArray(),
         defaultDifficulty = Assets.Text(TableNames.DefaultDifficulty),
         bossInfo = Assets.Text(TableNames.Boss),
         pattern = Assets.Text(TableNames.Schedule),
@@ -74,7 +75,9 @@ public sealed partial class RemoteConfigManager : SceneSingleton<RemoteConfigMan
         DataManager.ReadBossInfoLocal(bossInfo);
     }
 
-    /// <summary>Takes a fresh snapshot, and returns the built-in texts under the keys that a remote source would use.</summary>
+    /// <summary>
+    /// Takes a fresh snapshot, and returns the built-in texts under the keys that a remote source would use.
+    /// </summary>
     public Dictionary<string, string> SetDefaultValue()
     {
         var texts = SetDefaultTempData();

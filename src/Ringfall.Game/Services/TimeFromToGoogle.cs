@@ -11,7 +11,9 @@ public sealed class TimeFromToGoogle : SceneSingleton<TimeFromToGoogle>
 {
     public const string VerdictKey = "IsUsingUbiasedTime";
 
-    /// <summary>Holds the device's local time less the server's UTC, in seconds, so it includes the time zone.</summary>
+    /// <summary>
+    /// Holds the device's local time less the server's UTC, in seconds, so it includes the time zone.
+    /// </summary>
     public const string OffsetKey = "DefferTimeGoogleVsUnbiasedTime";
 
     private const string DateFormat = "ddd, dd MMM yyyy HH:mm:ss 'GMT'";
@@ -48,7 +50,8 @@ public sealed class TimeFromToGoogle : SceneSingleton<TimeFromToGoogle>
     }
 
     /// <summary>The device's time, corrected by what the check found.</summary>
-    public DateTime UtcNow() => Prefs.GetFloat(OffsetKey) is var offset and not 0 ? Now().AddSeconds(-offset) : DeviceUtc;
+    public DateTime UtcNow() =>
+        Prefs.GetFloat(OffsetKey) is var offset and not 0 ? Now().AddSeconds(-offset) : DeviceUtc;
 
     /// <summary>The server's time, carried forward by the game's clock.</summary>
     public DateTime TimeGoogle() => hasTimeGoogle ? GoogleTimeGMT.AddSeconds(Clock.Now) : DeviceUtc;
@@ -58,7 +61,8 @@ public sealed class TimeFromToGoogle : SceneSingleton<TimeFromToGoogle>
     {
         foreach (var time in (DateTime[])[googleTime, unbiasedTime])
         {
-            ScreenLogger.Instance.LogMessage($"{time.Year}/{time.Month}/{time.Day}/{time.Hour}/{time.Minute}/ time Google");
+            var stamp = $"{time.Year}/{time.Month}/{time.Day}/{time.Hour}/{time.Minute}";
+            ScreenLogger.Instance.LogMessage(stamp + "/ time Google");
         }
 
         Log.Debug($"time unbiasedTime {unbiasedTime:O}");

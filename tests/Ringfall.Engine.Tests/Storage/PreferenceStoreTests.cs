@@ -176,7 +176,8 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         try
         {
-            using var stream = File.Open(SavePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            const FileShare Unobtrusively = FileShare.ReadWrite | FileShare.Delete;
+            using var stream = File.Open(SavePath, FileMode.Open, FileAccess.Read, Unobtrusively);
             return new StreamReader(stream).ReadToEnd();
         }
         catch (IOException)

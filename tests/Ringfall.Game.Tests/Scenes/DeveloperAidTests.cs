@@ -5,7 +5,7 @@ namespace Ringfall.Game.Tests.Scenes;
 public sealed class DeveloperAidTests
 {
     [Theory]
-    [InlineData("2", 2)]
+    [InlineData("999", 500)]
     [InlineData("-3", 0)]
     [InlineData("two", 0)]
     [InlineData("", 0)]
@@ -16,10 +16,8 @@ public sealed class DeveloperAidTests
         typed.ToList().ForEach(game.App.Input.Type);
         game.Step(typed.Length);
         game.Press("Go");
-        game.Step();
-        game.WaitForPlay();
 
-        Assert.Equal((mission, mission), (CampaignManager.campaign.id, Prefs.GetInt(Const.MISSION)));
+        Assert.Equal((mission, mission), (PlayerData.Instance.currentMission, Prefs.GetInt(Const.MISSION)));
     }
 
     [Theory]

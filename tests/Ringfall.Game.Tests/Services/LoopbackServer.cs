@@ -6,7 +6,9 @@ using System.Text;
 
 namespace Ringfall.Game.Tests.Services;
 
-/// <summary>A server on this machine that says one thing to every request, in HTTP or not. Given null, it hangs.</summary>
+/// <summary>
+/// A server on this machine that says one thing to every request, in HTTP or not. Given null, it hangs.
+/// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
     private const string LengthHeader = "Content-Length:";

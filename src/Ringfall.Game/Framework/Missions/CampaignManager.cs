@@ -35,7 +35,9 @@ public static class CampaignManager
     private static readonly NewBooster[] FirstBoosters =
         [NewBooster.Bomb, NewBooster.Magnet, NewBooster.Slow, NewBooster.PointX2, NewBooster.Dam50];
 
-    /// <summary>Parses the tables and tries every row, so that a fault shows at boot and not hours into the game.</summary>
+    /// <summary>
+    /// Parses the tables and tries every row, so that a fault shows at boot and not hours into the game.
+    /// </summary>
     /// <exception cref="TableException">A table is malformed.</exception>
     public static void ReadData()
     {
@@ -44,7 +46,7 @@ public static class CampaignManager
         maxHealthData = CSVReader.ReadStringData(DataManager.maxHealth, TableNames.MaxHp);
         campaign = new Campaign();
         unlockedBooster = FirstBoosters;
-        MissionTableCheck.CheckCells();
+        MissionTableCheck.Run();
     }
 
     /// <summary>Builds and publishes the mission that the profile and the kind of game select.</summary>
@@ -108,7 +110,8 @@ public static class CampaignManager
         };
     }
 
-    private static int Grow(TableRow row, string column, int by) => row.Int(column, min: 1, max: int.MaxValue - by) + by;
+    private static int Grow(TableRow row, string column, int by) =>
+        row.Int(column, min: 1, max: int.MaxValue - by) + by;
 
     private static int[] OrbitsOf(TableRow row, string column)
     {

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Framework.Missions;
 
-/// <summary>From second <paramref name="time"/> on, the percent chances of four hit-point bands; band 3 has the rest.</summary>
+/// <summary>
+/// From second <paramref name="time"/> on, the percent chances of four hit-point bands; band 3 has the rest.
+/// </summary>
 public readonly record struct DifficultyRow(int time, float h1, float h2, float h4, float h5);
 
 /// <summary>How a mission's waves begin and how they harden. The table's first row also holds the settings.</summary>
@@ -56,11 +58,12 @@ public sealed class DifficultyTable
         var byTime = new SortedDictionary<int, DifficultyRow>();
         foreach (var row in table)
         {
+            var time = row.Int("time", min: 0);
             var chances = new DifficultyRow(
-                row.Int("time", min: 0), Percent(row, "h1"), Percent(row, "h2"), Percent(row, "h4"), Percent(row, "h5"));
-            if (!byTime.TryAdd(chances.time, chances))
+                time, Percent(row, "h1"), Percent(row, "h2"), Percent(row, "h4"), Percent(row, "h5"));
+            if (!byTime.TryAdd(time, chances))
             {
-                throw row.Error("time", $"second {chances.time} has a row already");
+                throw row.Error("time", $"second {time} has a row already");
             }
         }
 

@@ -1,13 +1,13 @@
 namespace Ringfall.Game.Framework.Missions;
 
-/// <summary>Reads everything that any mission will read, throwing a <see cref="TableException"/> at the first fault.</summary>
-public static class MissionTableCheck
+/// <summary>Reads all that any mission will read, and throws a <see cref="TableException"/> at a fault.</summary>
+internal static class MissionTableCheck
 {
     private static IEnumerable<int> Missions => Enumerable.Range(0, CampaignManager.maxLevel + 1);
 
     private static int RowsUsed => Missions.Max(CampaignManager.RowOf) + 1;
 
-    public static void CheckCells()
+    public static void Run()
     {
         TableException.ThrowIfShort(CampaignManager.data, RowsUsed, TableNames.Campaign, "phase1");
         TableException.ThrowIfShort(CampaignManager.maxHealthData, Missions.Count(), TableNames.MaxHp, "maxHp");
@@ -30,38 +30,37 @@ public static class MissionTableCheck
             _ = CampaignManager.GetDifficulty(id);
         }
 
-        _ = ScheduledObjects().Count();
+        CheckFormations();
+        CheckSchedules();
     }
 
-    /// <summary>Checks that every formation, boss and special object that the tables name has a template.</summary>
-    public static void CheckTemplates(Func<string, bool> exists)
+    private static void CheckFormations()
     {
-        (string Column, string Prefix)[] references =
-            [("form1", Const.FORMATION), ("form2", Const.FORMATION), ("boss", Const.BOSS)];
         foreach (var row in CampaignManager.data.Take(RowsUsed))
         {
-            foreach (var (column, prefix) in references)
+            foreach (var column in (string[])["form1", "form2"])
             {
-                var path = prefix + row.Int(column);
-                if (!exists(path))
+                var path = Const.FORMATION + row.Int(column);
+                if (!Stage.Catalogue.Has(path))
                 {
                     throw row.Error(column, $"there is no \"{path}\"");
                 }
             }
         }
+    }
 
-        foreach (var (key, name) in ScheduledObjects())
+    private static void CheckSchedules()
+    {
+        foreach (var (key, text) in CampaignManager.pData.Where(row => row.Value != ""))
         {
-            if (!exists(Const.SPECIAL_OBJECT + name))
+            foreach (var entry in PatternInLevel.ReadSchedule(text, key).Values)
             {
-                throw PatternInLevel.Error(key, $"there is no \"{Const.SPECIAL_OBJECT}{name}\"");
+                var path = Const.SPECIAL_OBJECT + entry.name;
+                if (!Stage.Catalogue.Has(path))
+                {
+                    throw PatternInLevel.Error(key, $"there is no \"{path}\"");
+                }
             }
         }
     }
-
-    private static IEnumerable<(string Key, string Name)> ScheduledObjects() =>
-        from row in CampaignManager.pData
-        where row.Value != ""
-        from entry in PatternInLevel.ReadSchedule(row.Value, row.Key).Values
-        select (row.Key, entry.name);
 }

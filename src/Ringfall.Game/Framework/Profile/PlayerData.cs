@@ -68,7 +68,9 @@ public sealed class PlayerData : Singleton<PlayerData>
         }
     }
 
-    /// <summary>Pays a reward. Gold stops at the largest integer, where plain addition would turn it negative.</summary>
+    /// <summary>
+    /// Pays a reward. Gold stops at the largest integer, where plain addition would turn it negative.
+    /// </summary>
     public void AddGold(long amount) => gold = int.CreateSaturating(_gold + amount);
 
     public void SaveAllData()

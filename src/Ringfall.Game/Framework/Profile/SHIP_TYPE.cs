@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Framework.Profile;
 
-/// <summary>The ships, in the order in which they unlock. The name keys a ship's save, the number its template.</summary>
+/// <summary>
+/// The ships, in the order in which they unlock. The name keys a ship's save, the number its template.
+/// </summary>
 public enum SHIP_TYPE
 {
     STING,

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Framework.Tables;
 
-/// <summary>The texts of the tables, put here by the configuration provider at boot for their readers to parse.</summary>
+/// <summary>
+/// The texts of the tables, put here by the configuration provider at boot for their readers to parse.
+/// </summary>
 public static class DataManager
 {
     public static string configVersion = "";
@@ -26,7 +28,8 @@ public static class DataManager
     public static List<TableRow> bossInfo = [];
 
     /// <summary>Reads a boss table whose names may hold spaces.</summary>
-    public static void ReadBossInfoLocal(string? data) => bossInfo = CSVReader.ReadStringDataType(data, TableNames.Boss);
+    public static void ReadBossInfoLocal(string? data) =>
+        bossInfo = CSVReader.ReadStringDataType(data, TableNames.Boss);
 
     /// <summary>Reads a boss table that writes its spaces as "|".</summary>
     public static void ReadBossInfo(string? data) => bossInfo = CSVReader.ReadStringData(data, TableNames.Boss);

@@ -40,7 +40,9 @@ public sealed class Battu : Script
         return panel;
     }
 
-    /// <summary>Flips the ship's hit collider. The first use also hides it, so the ship stays safe from then on.</summary>
+    /// <summary>
+    /// Flips the ship's hit collider. The first use also hides it, so the ship stays safe from then on.
+    /// </summary>
     public void SetbatTu()
     {
         isCheck = !isCheck;

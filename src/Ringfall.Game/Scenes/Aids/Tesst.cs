@@ -25,12 +25,13 @@ public sealed class Tesst : Script
         ship.Add(new Picture
         {
             Sprite = ShipDataManager.Instance.shipData[SHIP_TYPE.STING].sprite,
-            Size = new Vector2(0.75f),
+            Size = new Vector2(0.62f),
             Color = Theme.Accent,
         });
         root.Child(nameof(Tesst)).Add(new Tesst { tmp = ship });
 
-        var caption = root.Adopt(Layout.NewScreen("Screen")).AddColumn("Caption").At(Anchor.Bottom, 0, 2 * Theme.Margin);
+        var screen = root.Adopt(Layout.NewScreen("Screen"));
+        var caption = screen.AddColumn("Caption").At(Anchor.Bottom, 0, 2 * Theme.Margin);
         caption.AddLabel("TWEEN TEST", Theme.Title);
         caption.AddLabel("Press Space to glide to the mark", Theme.Body);
     }

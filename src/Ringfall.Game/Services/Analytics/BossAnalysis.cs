@@ -2,7 +2,7 @@ namespace Ringfall.Game.Services.Analytics;
 
 /// <summary>One won boss fight, for the log that is kept with the saves.</summary>
 /// <param name="times">How many games reached this boss, the winning one included.</param>
-/// <param name="damage">The ship's damage level; <paramref name="hp"/> and <paramref name="maxHp"/> are levels too.</param>
+/// <param name="damage">The ship's damage level. The next two are upgrade levels too.</param>
 /// <param name="duration">The fight's length in seconds.</param>
 /// <param name="level">The mission's id.</param>
 public sealed record BossAnalysis(

@@ -10,7 +10,9 @@ public sealed class LocalGamesService : IGamesService
 
     public void SignIn(Action<bool> done) => done(true);
 
-    /// <summary>The profile counts too, so that a renamed leaderboard does not forget what the player has done.</summary>
+    /// <summary>
+    /// The profile counts too, so that a renamed leaderboard does not forget what the player has done.
+    /// </summary>
     public void ShowLeaderboard() => LeaderboardPopup.Instance.Show(
         Math.Max(BestScore(ServiceSettings.Current.LeaderboardId), PlayerData.Instance.currentMission));
 

@@ -34,7 +34,7 @@ public sealed class UIRankUser : Script
 
     public static UIRankUser AddTo(Node parent)
     {
-        Sprite[] medals = [.. ((string[])["first", "second", "third"]).Select(place => Assets.Sprite("ui/places/" + place))];
+        var medals = Array.ConvertAll(["first", "second", "third"], place => Assets.Sprite("ui/places/" + place));
         var card = parent.AddCard("Row", Width, Height);
         var player = card.AddRow("Player", gap: 8).At(Anchor.Left, 76);
         return card.Add(new UIRankUser

@@ -6,7 +6,9 @@ namespace Ringfall.Game.Services.Net;
 /// <summary>The player's web browser.</summary>
 public static class Browser
 {
-    /// <summary>Opens an https address. It is handed to the system's opener as one argument, never to a shell.</summary>
+    /// <summary>
+    /// Opens an https address. It is handed to the system's opener as one argument, never to a shell.
+    /// </summary>
     public static void Open(Uri address)
     {
         if (address.Scheme != Uri.UriSchemeHttps)

@@ -17,7 +17,8 @@ public static class WebAddress
             return null;
         }
 
-        if (!host.AsSpan().ContainsAny("/\\@?# ") && Uri.TryCreate($"{scheme}://{host}{path}", UriKind.Absolute, out var uri))
+        var isBare = !host.AsSpan().ContainsAny("/\\@?# ");
+        if (isBare && Uri.TryCreate($"{scheme}://{host}{path}", UriKind.Absolute, out var uri))
         {
             return uri;
         }

@@ -11,6 +11,7 @@ public sealed record WebAnswer(string? Error, string Body = "", string? Date = n
 public sealed class WebCall : IDisposable
 {
     private const int LongestAnswer = 1 << 20;
+    private const string JsonType = "application/json";
 
     private readonly CancellationTokenSource abandoned = new();
     private readonly Task<WebAnswer> task;
@@ -40,9 +41,10 @@ public sealed class WebCall : IDisposable
         {
             // Only the host in the settings is ever spoken to, so a redirect is not followed.
             using var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !address.IsLoopback };
-            using var client = new HttpClient(handler) { Timeout = timeout, MaxResponseContentBufferSize = LongestAnswer };
+            using var client = new HttpClient(handler) { Timeout = timeout };
+            client.MaxResponseContentBufferSize = LongestAnswer;
             using var request = new HttpRequestMessage(json is null ? HttpMethod.Get : HttpMethod.Post, address);
-            request.Content = json is null ? null : new StringContent(json, new MediaTypeHeaderValue("application/json"));
+            request.Content = json is null ? null : new StringContent(json, new MediaTypeHeaderValue(JsonType));
             using var response = await client.SendAsync(request, until, abandoned.Token);
             return new WebAnswer(
                 response.IsSuccessStatusCode ? null : $"HTTP status {(int)response.StatusCode}",

@@ -12,7 +12,8 @@ public sealed class ReadLeaderboardBehaviour : OrvelRequestBehaviour<ReadLeaderb
     public void ReadLeaderboard(Action<List<UserScore>, string> callback)
     {
         OnReceivedData = callback;
-        PostRequest(new ReadLeaderboardRequest { id = ServiceSettings.Current.ScoreReaderId, size = Rows }, TimeoutSeconds);
+        var request = new ReadLeaderboardRequest { id = ServiceSettings.Current.ScoreReaderId, size = Rows };
+        PostRequest(request, TimeoutSeconds);
     }
 
     protected override void Process(ReadLeaderboardResponse response)

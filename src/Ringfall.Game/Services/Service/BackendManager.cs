@@ -100,8 +100,8 @@ public sealed class BackendManager : Script
 
     protected override void OnCreate() => (Instance, isLinkFB, backendID) = (this, false, "");
 
-    private static void _UpdateTitleDisplayName(string name) =>
-        Instance.backend.SetDisplayName(name, () => Log.Debug("===================>Update name " + name), failed: Ignore);
+    private static void _UpdateTitleDisplayName(string name) => Instance.backend.SetDisplayName(
+        name, () => Log.Debug("===================>Update name " + name), failed: Ignore);
 
     private static void _UpdateAvatarUrl(string url) =>
         Instance.backend.SetAvatarUrl(url, () => Log.Debug("Update avatar: " + url), failed: Ignore);

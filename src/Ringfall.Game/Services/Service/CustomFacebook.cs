@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Services.Service;
 
-/// <summary>Where a social login would go. The game has none: a login never happens, and its callback never runs.</summary>
+/// <summary>
+/// Where a social login would go. The game has none: a login never happens, and its callback never runs.
+/// </summary>
 public sealed class CustomFacebook : Script
 {
     /// <summary>Null: no scene holds a login.</summary>

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Services.Service;
 
-/// <summary>The player's account details, and the paths of the store and the social network. Their hosts are settings.</summary>
+/// <summary>
+/// The player's account details, and the paths of the store and the social network. Their hosts are settings.
+/// </summary>
 public sealed class GlobalServices : Script
 {
     /// <summary>The path of a store page, up to the application's identifier.</summary>

@@ -16,11 +16,13 @@ public sealed class ProfileTests : IDisposable
         var game = installed.Launch();
         Assert.Equal(SHIP_TYPE.STING, Player.GetHighestShip());
         Assert.Equal((true, CONTROL_STYLE.FIXED), (Settings.isMusic, Settings.controlStyle));
-        Player.shipData[SHIP_TYPE.SWARM] = new() { damageLv = 5, hpLv = 3, hpLimitLv = 2, magnetLv = 1, unlocked = true };
+        Player.shipData[SHIP_TYPE.SWARM] =
+            new() { damageLv = 5, hpLv = 3, hpLimitLv = 2, magnetLv = 1, unlocked = true };
         (Player.selectedShip, Player.gold, Player.rank) = (SHIP_TYPE.SWARM, 1200, 4);
         (Player.currentMission, Player.bestScore, Player.retryTimes) = (7, 900, 2);
         Player.SaveAllData();
-        (Settings.isMusic, Settings.controlStyle, Settings.graphic) = (false, CONTROL_STYLE.FOLLOW, GRAPHIC_QUALITY.LOW);
+        (Settings.isMusic, Settings.controlStyle, Settings.graphic) =
+            (false, CONTROL_STYLE.FOLLOW, GRAPHIC_QUALITY.LOW);
         Settings.Save();
         Player.gold = 5;
 
@@ -49,7 +51,8 @@ public sealed class ProfileTests : IDisposable
             Prefs.SetString("tempdata", "{broken");
         });
 
-        Assert.Equal((SHIP_TYPE.STING, 0, 3, 7), (Player.selectedShip, Player.gold, Player.rank, Player.currentMission));
+        Assert.Equal((SHIP_TYPE.STING, 0), (Player.selectedShip, Player.gold));
+        Assert.Equal((3, 7), (Player.rank, Player.currentMission));
         var sting = Player.shipData[SHIP_TYPE.STING];
         Assert.Equal((4, 0, true), (sting.damageLv, sting.hpLv, sting.unlocked));
         Assert.Equal((false, CONTROL_STYLE.FIXED), (Settings.isMusic, Settings.controlStyle));

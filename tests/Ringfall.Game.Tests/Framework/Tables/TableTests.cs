@@ -26,7 +26,8 @@ public sealed class TableTests
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         try
         {
-            using var installed = new Installation().WithTable("ship", Line(2, "Old|Sting;1.5;9;0;0;0;10_3@20_6;;@5_2;"));
+            using var installed = new Installation()
+                .WithTable("ship", Line(2, "Old|Sting;1.5;9;0;0;0;10_3@20_6;;@5_2;"));
             installed.Launch();
 
             var ship = ShipDataManager.Instance.shipData[SHIP_TYPE.STING];
@@ -46,6 +47,8 @@ public sealed class TableTests
     [InlineData("campaign", 5, "0_0;0_0;0_0;0;0;0;0;9;-1", "row 3 (line 5), column \"objective\"")]
     [InlineData("campaign", 5, "0_0;0_0;0_0;0;0;0;9;9", "row 3 (line 5), column \"newBooster\"")]
     [InlineData("pattern", 2, "77;(meteor,soon,1,2)", "row 77, column \"pattern\"")]
+    [InlineData("pattern", 2, "77;(unicorn,20,1,2)", "row 77, column \"pattern\"")]
+    [InlineData("campaign", 5, "0_0;0_0;0_0;0;999;0;9;9;-1", "row 3 (line 5), column \"form2\"")]
     [InlineData("max_hp", 502, "", "row 500, column \"maxHp\"")]
     [InlineData("difficulty/54", 3, "0;1;1;1;1", "row 1 (line 3), column \"time\"")]
     [InlineData("difficulty/default", 3, "30;NaN;1;1;1", "row 1 (line 3), column \"h1\"")]
@@ -54,7 +57,8 @@ public sealed class TableTests
     public void A_malformed_table_ends_the_boot_saying_where(string table, int line, string row, string where)
     {
         // Of two schedules for one mission the later holds, so that table gets its fault at the end.
-        using var installed = new Installation().WithTable(table, table == "pattern" ? text => text + row : Line(line, row));
+        using var installed = new Installation()
+            .WithTable(table, table == "pattern" ? text => text + row : Line(line, row));
 
         using var game = GameDriver.Boot(installed.Setup);
         game.Wait(seconds: 1);

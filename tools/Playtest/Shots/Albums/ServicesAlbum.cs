@@ -54,7 +54,7 @@ internal static class ServicesAlbum
         screen.loadStatus.Node.Parent!.Hide();
         foreach (var (place, pilot) in Pilots.Index())
         {
-            var statistics = new Dictionary<string, int> { ["mission"] = 500 / (place + 1), ["rank"] = 320 / (place + 1) };
+            var statistics = new Dictionary<string, int> { ["mission"] = 500 - 83 * place, ["rank"] = 320 >> place };
             screen.GetUserRank().SetData(new LeaderboardEntry(place, pilot, pilot, "", statistics), showRank: true);
         }
 
