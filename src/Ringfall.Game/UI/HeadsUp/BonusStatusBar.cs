@@ -11,7 +11,8 @@ public sealed class BonusStatusBar : Script
 
     public static BonusStatusBar AddTo(Node parent)
     {
-        var bar = parent.AddColumn(nameof(BonusStatusBar), gap: 6, width: BonusStatusItem.Size).Add(new BonusStatusBar());
+        var bar =
+            parent.AddColumn(nameof(BonusStatusBar), gap: 6, width: BonusStatusItem.Size).Add(new BonusStatusBar());
         bar.sample = BonusStatusItem.AddTo(bar);
         return bar;
     }

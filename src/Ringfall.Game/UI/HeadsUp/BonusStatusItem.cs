@@ -23,7 +23,7 @@ public sealed class BonusStatusItem : Script
         // One second long: the animator's speed stretches it over the booster's time. It blinks toward the end.
         var timer = new Clip("idle", seconds: 1)
             .Drive(fill => ring.Fill = fill, Ease.Linear, (0, 1), (1, 0))
-            .Fade(node, (0.8f, 1), (0.83f, 0.4f), (0.86f, 1), (0.89f, 0.4f), (0.92f, 1), (0.95f, 0.4f), (0.98f, 1), (1, 0));
+            .Fade(node, (0.8f, 1), (0.85f, 0.4f), (0.9f, 1), (0.93f, 0.4f), (0.97f, 1), (1, 0));
         var animator = node.Add(new Animator()).Add(timer);
         return node.Add(new BonusStatusItem { icon = icon, cooldown = ring, myAnim = animator, myBar = bar });
     }

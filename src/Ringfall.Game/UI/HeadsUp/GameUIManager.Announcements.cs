@@ -8,21 +8,21 @@ public sealed partial class GameUIManager
 
     private const float CountSeconds = 0.5f;
 
-    public Node progressBar = null!;
-    public Node bossHealthBar = null!;
-    public Animator bossHealthAnim = null!;
+    public required Node progressBar;
+    public required Node bossHealthBar;
+    public required Animator bossHealthAnim;
 
     /// <summary>The boss sets its fill after every hit.</summary>
-    public Image bossHealth = null!;
+    public required Image bossHealth;
 
-    public Text centerText = null!;
+    public required Text centerText;
 
     /// <summary>Plays the boss warning around the centre text, once it is switched on.</summary>
-    public Animator centerTextAnim = null!;
+    public required Animator centerTextAnim;
 
-    public SoundClip sfx_count = null!;
-    public SoundClip sfx_start = null!;
-    public SoundClip sfxWarning = null!;
+    public required SoundClip sfx_count;
+    public required SoundClip sfx_start;
+    public required SoundClip sfxWarning;
 
     private Routine? countDown;
 

@@ -6,16 +6,16 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
     private const float ScoreSeconds = 0.3f;
     private const int ShortScoreFrom = 100_000;
 
-    public Text score = null!;
-    public Text gold = null!;
-    public Text time = null!;
+    public required Text score;
+    public required Text gold;
+    public required Text time;
 
     /// <summary>Brings the display in. It is off until the count-down begins.</summary>
-    public Animator HudAnim = null!;
+    public required Animator HudAnim;
 
-    public Node dailyQuest = null!;
-    public Image dailyImage = null!;
-    public Text dailyText = null!;
+    public required Node dailyQuest;
+    public required Image dailyImage;
+    public required Text dailyText;
 
     private Tween? scoreTween;
     private Tween? scaleTween;
@@ -67,7 +67,8 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
         scaleTween = score.Node.Punch(amount: 0.5f, ScoreSeconds);
     }
 
-    private void HandlePlayerGetCoin(Player? player, Coin coin) => gold.Content = Figures.Gold(GameManager.Instance.coin);
+    private void HandlePlayerGetCoin(Player? player, Coin coin) =>
+        gold.Content = Figures.Gold(GameManager.Instance.coin);
 
     private void ShowTime(int seconds) => time.Content = Figures.Duration(seconds);
 

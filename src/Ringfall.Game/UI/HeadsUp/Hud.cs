@@ -10,67 +10,71 @@ public static class Hud
     public static Node Build()
     {
         var screen = Layout.NewScreen(nameof(Hud));
-        var hud = screen.Add(new GameUIManager
-        {
-            sfx_count = Assets.Sound("ui/count"),
-            sfx_start = Assets.Sound("ui/start"),
-            sfxWarning = Assets.Sound("ui/warning"),
-        });
 
         // Enemies come in from behind the figures, which must stay readable.
         var display = screen.AddLayer("Display");
         display.AddPiece("shade", Screen.UnitsAcross, height: 170, Theme.Night.WithAlpha(0.85f)).At(Anchor.Top);
         var top = display.AddBox("Top", Width, height: 600).At(Anchor.Top);
-        AddFigures(top, hud);
-        hud.progressBar = ProgressBar.AddTo(top, Width).At(Anchor.Top, 0, BarDrop).Node;
-        AddBossBar(top, hud);
-        AddDailyTracker(top, hud);
+        var (gold, score, time) = AddFigures(top);
+        var progress = ProgressBar.AddTo(top, Width).At(Anchor.Top, 0, BarDrop);
+        var (bossFilling, bossHealth) = AddBossBar(top);
+        var daily = top.AddBox("DailyQuest", width: 112, height: 36).Backed("pill").At(Anchor.TopRight, 0, BadgeDrop);
         BonusStatusBar.AddTo(top).At(Anchor.TopLeft, 0, BadgeDrop);
-        AddCentre(screen, hud);
-
-        display.Opacity = 0;
-        hud.HudAnim = display.AddAnimator().StartWith(new Clip("enter", seconds: 0.5f)
-            .Fade(display, (0, 0), (0.3f, 1))
-            .Move(display, Ease.OutQuart, (0, 0, 90), (0.5f, 0, 0)));
-        hud.HudAnim.Enabled = false;
+        var (warning, centreText) = AddCentre(screen);
         FitUIManager.Attach(screen, SCENE.GAME, top);
         screen.AddCurtain();
-        return screen;
+
+        display.Opacity = 0;
+        var entrance = new Clip("enter", seconds: 0.5f)
+            .Fade(display, (0, 0), (0.3f, 1))
+            .Move(display, Ease.OutQuart, (0, 0, 90), (0.5f, 0, 0));
+        return screen.Add(new GameUIManager
+        {
+            score = score,
+            gold = gold,
+            time = time,
+            progressBar = progress.Node,
+            bossHealthBar = bossFilling.Node,
+            bossHealthAnim = bossFilling,
+            bossHealth = bossHealth,
+            centerText = centreText,
+            centerTextAnim = warning,
+            HudAnim = display.Add(new Animator { InRealTime = true, Enabled = false }).StartWith(entrance),
+            dailyQuest = daily.SlidingIn(fromX: 60, fromY: 0).Hidden(),
+            dailyImage = daily.AddIcon("gift", size: 26).At(Anchor.Left, 9),
+            dailyText = daily.AddLabel("", Theme.Label, width: 62).At(Anchor.Right, -10),
+            sfx_count = Assets.Sound("ui/count"),
+            sfx_start = Assets.Sound("ui/start"),
+            sfxWarning = Assets.Sound("ui/warning"),
+        }).Node;
     }
 
-    private static void AddFigures(Node top, GameUIManager hud)
+    private static (Text Gold, Text Score, Text Time) AddFigures(Node top)
     {
         var line = top.AddBox("Figures", Width, height: 48).At(Anchor.Top, 0, -14);
-        hud.gold = line.AddPrice("Gold", Theme.Value.In(Theme.Gold).Outlined);
-        hud.gold.Node.Parent!.At(Anchor.Left);
-        hud.score = line.AddLabel("0", Theme.Figure.Outlined, width: 170);
-        hud.time = line.AddLabel("0:00", Theme.Label.In(Theme.Muted).Outlined, width: 70, TextAlign.Right)
-            .At(Anchor.Right, -60);
+        var gold = line.AddPrice("Gold", Theme.Value.In(Theme.Gold).Outlined);
+        gold.Node.Parent!.At(Anchor.Left);
+        var time = line.AddLabel("0:00", Theme.Label.In(Theme.Muted).Outlined, width: 70, TextAlign.Right);
         line.AddIconButton("Pause", "pause").At(Anchor.Right).OnClick(() => GameManager.Instance.Pause());
+        return (gold, line.AddLabel("0", Theme.Figure.Outlined, width: 170), time.At(Anchor.Right, -60));
     }
 
-    private static void AddBossBar(Node top, GameUIManager hud)
+    private static (Animator Filling, Image Health) AddBossBar(Node top)
     {
-        var bar = hud.bossHealthBar = top.AddBox("BossBar", Width, height: 18).At(Anchor.Top, 0, BarDrop + 2).Hidden();
+        const float End = GameUIManager.BossFillSeconds;
+        var bar = top.AddBox("BossBar", Width, height: 18).At(Anchor.Top, 0, BarDrop + 2).Hidden();
         bar.AddIcon("skull", size: 26, Theme.Danger).At(Anchor.Left);
         var lost = bar.AddBar("Health", Width - 32, Theme.Soft, height: 18);
-        var track = lost.Node.Parent!.At(Anchor.Right);
-        hud.bossHealth = track.AddFill(Theme.Danger);
-        lost.Node.Add(new TrailingFill { Leader = hud.bossHealth, Trail = lost });
-        hud.bossHealthAnim = bar.Add(new Animator()).StartWith(new Clip("fill", GameUIManager.BossFillSeconds)
+        var health = lost.Node.Parent!.At(Anchor.Right).AddFill(Theme.Danger);
+        lost.Node.Add(new TrailingFill { Leader = health, Trail = lost });
+        var filling = new Clip("fill", End)
             .Fade(bar, (0, 0), (0.2f, 1))
-            .Drive(fill => hud.bossHealth.Fill = fill, Ease.InOutSine, (0, 0), (GameUIManager.BossFillSeconds, 1)));
+            .Drive(fill => health.Fill = fill, Ease.InOutSine, (0, 0), (End, 1));
+        return (bar.Add(new Animator()).StartWith(filling), health);
     }
 
-    private static void AddDailyTracker(Node top, GameUIManager hud)
-    {
-        hud.dailyQuest = top.AddBox("DailyQuest", width: 112, height: 36).Backed("pill")
-            .At(Anchor.TopRight, 0, BadgeDrop).SlidingIn(fromX: 60, fromY: 0).Hidden();
-        hud.dailyImage = hud.dailyQuest.AddPicture("Item", Surfaces.Icon("gift"), size: 26).At(Anchor.Left, 9);
-        hud.dailyText = hud.dailyQuest.AddLabel("", Theme.Label, width: 62).At(Anchor.Right, -10);
-    }
-
-    private static void AddCentre(Node screen, GameUIManager hud)
+    /// <summary>The big text, over a band of hazard stripes that only the boss warning shows.</summary>
+    private static (Animator Warning, Text Text) AddCentre(Node screen)
     {
         const float End = GameUIManager.WarningSeconds;
         const float StripePitch = 40;
@@ -86,10 +90,11 @@ public static class Hud
             stripes.Add(new Animator()).StartWith(crawl, loop: true);
         }
 
-        hud.centerText = centre.AddLabel("", Theme.Giant.Outlined, width: 470);
-        hud.centerTextAnim = centre.Add(new Animator { Enabled = false }).StartWith(new Clip("warn", End)
+        var warn = new Clip("warn", End)
             .Fade(band, (0, 0), (0.15f, 1), (End - 0.3f, 1), (End - 0.05f, 0))
             .Squash(band, (0, 1, 0), (0.2f, 1, 1), (End - 0.3f, 1, 1), (End, 1, 0))
-            .Fade(glare, (0, 1), (0.5f, 0.25f), (1, 1), (1.5f, 0.25f), (2, 1), (2.5f, 0.25f), (End, 1)));
+            .Fade(glare, (0, 1), (0.5f, 0.25f), (1, 1), (1.5f, 0.25f), (2, 1), (2.5f, 0.25f), (End, 1));
+        var text = centre.AddLabel("", Theme.Giant.Outlined, width: 470);
+        return (centre.Add(new Animator { Enabled = false }).StartWith(warn), text);
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class HomeManager
     private const float LaunchHeight = 8;
 
     /// <summary>Covers the screen from the moment Play is pressed, since there is no way back from there.</summary>
-    public Node launchGuard = null!;
+    public required Node launchGuard;
 
     public void PlayGame()
     {

@@ -5,35 +5,37 @@ namespace Ringfall.Game.UI.Home;
 /// <summary>The screen between games: what the player has, what wants attention, and the ways on from here.</summary>
 public sealed partial class HomeManager : SceneSingleton<HomeManager>
 {
-    public Animator canvasAnim = null!;
-    public Text goldText = null!;
-    public Text rankText = null!;
-    public Image questNotice = null!;
-    public Image upgradeNotice = null!;
-    public Image achieveNotice = null!;
-    public Node highscore = null!;
-    public Node mission = null!;
-    public Text highScoreText = null!;
-    public Text missionText = null!;
-    public Text shipName = null!;
-    public Node nextShip = null!;
-    public Node prevShip = null!;
-    public Animator nextAnim = null!;
-    public Animator prevAnim = null!;
-    public Node questBtn = null!;
-    public Node upgradeBtn = null!;
+    public required Animator canvasAnim;
+    public required Text goldText;
+    public required Text rankText;
+    public required Image questNotice;
+    public required Image upgradeNotice;
+    public required Image achieveNotice;
+    public required Node highscore;
+    public required Node mission;
+    public required Text highScoreText;
+    public required Text missionText;
+    public required Text shipName;
+    public required Node nextShip;
+    public required Node prevShip;
+    public required Animator nextAnim;
+    public required Animator prevAnim;
+    public required Node questBtn;
+    public required Node upgradeBtn;
     public HOME_STATE state;
 
     /// <summary>The unlocked ships, in order.</summary>
     public List<SHIP_TYPE> availableShip = [];
 
-    public ShipContainer container = null!;
+    public required ShipContainer container;
 
     private long shownGold;
 
     private static PlayerData Profile => PlayerData.Instance;
 
-    /// <summary>Whether the upgrade screen has something to offer: a level for the selected ship, or a later ship.</summary>
+    /// <summary>
+    /// Whether the upgrade screen has something to offer: a level for the selected ship, or a later ship.
+    /// </summary>
     public static bool CheckUpgrade() =>
         Enum.GetValues<UpgradeType>().Any(kind => UpgradeManager.GetOffer(Profile.selectedShip, kind).CanBuy)
         || Profile.shipData.Keys.Any(ship => ship >= Profile.selectedShip && UpgradeManager.CanUnlockShip(ship));

@@ -7,7 +7,7 @@ public sealed class ShipContainer : SceneSingleton<ShipContainer>
     private const int TopHealth = 60;
 
     /// <summary>One for each <see cref="SHIP_TYPE"/>.</summary>
-    public Player[] ship = [];
+    public required Player[] ship;
 
     public Player? currentShip;
 

@@ -45,7 +45,8 @@ public static class Buttons
     }
 
     /// <summary>A square button with an icon, and a caption beneath.</summary>
-    public static Button AddTile(this Node parent, string name, string icon, string caption, Color tint, float size = 80)
+    public static Button AddTile(
+        this Node parent, string name, string icon, string caption, Color tint, float size = 80)
     {
         var button = parent.AddBareButton(name, size, size);
         button.Face().Backed(Theme.Secondary.Surface).AddIcon(icon, size * 0.52f, tint).At(0, Lift);

@@ -24,7 +24,8 @@ public static class Layout
     public static Node AddLayer(this Node parent, string name, float margin = 0) =>
         parent.Child(name).Add(Box.Filling(margin)).Node;
 
-    public static Node AddRow(this Node parent, string name, float gap = Theme.Gap, float width = 0, float height = 0) =>
+    public static Node AddRow(
+        this Node parent, string name, float gap = Theme.Gap, float width = 0, float height = 0) =>
         parent.AddBox(name, width, height).Add(Flow.Row(gap)).Node;
 
     public static Node AddColumn(

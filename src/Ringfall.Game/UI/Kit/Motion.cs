@@ -1,6 +1,8 @@
 namespace Ringfall.Game.UI.Kit;
 
-/// <summary>The stock movements of the screens. All run on real time, and start over whenever the node is shown.</summary>
+/// <summary>
+/// The stock movements of the screens. All run on real time, and start over whenever the node is shown.
+/// </summary>
 public static class Motion
 {
     private const float EntranceSeconds = 0.35f;

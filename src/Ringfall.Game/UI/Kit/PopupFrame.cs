@@ -19,7 +19,8 @@ public sealed class PopupFrame
         Header = Panel.AddBox("Header", Theme.PanelWidth, HeaderHeight);
         Header.AddRule(Theme.ContentWidth, Theme.Accent.WithAlpha(0.55f)).At(Anchor.Bottom);
         Title = Header.AddLabel(title, Theme.Title, width: hasCloseButton ? 340 : Theme.ContentWidth).At(0, -2);
-        CloseButton = hasCloseButton ? Header.AddIconButton("Close", "close", size: 44).At(Anchor.Right, -16, -2) : null;
+        CloseButton =
+            hasCloseButton ? Header.AddIconButton("Close", "close", size: 44).At(Anchor.Right, -16, -2) : null;
         Content = Panel.AddColumn("Content", Theme.WideGap, Theme.ContentWidth);
         Panel.AddSpace(4);
     }
@@ -47,7 +48,9 @@ public sealed class PopupFrame
         return root;
     }
 
-    /// <summary>Puts the popup on <paramref name="root"/>, with the standard clips moving <paramref name="body"/>.</summary>
+    /// <summary>
+    /// Puts the popup on <paramref name="root"/>, with the standard clips moving <paramref name="body"/>.
+    /// </summary>
     public static T Animate<T>(T popup, Node root, Node body)
         where T : BasePopup
     {

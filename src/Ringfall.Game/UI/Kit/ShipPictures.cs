@@ -12,5 +12,8 @@ public static class ShipPictures
         var overlay = image.Node.Child("Trim", trim.Frame.Centre * scale);
         overlay.Scale = scale;
         overlay.Add(new Image { Sprite = trim });
+
+        // In play the ship's health is written here; a still picture has a glowing core instead.
+        image.Node.AddLight("halo", hull.Frame.Size.X * scale.X * 0.3f, image.Color);
     }
 }

@@ -27,7 +27,8 @@ public static class Surfaces
 
     /// <summary>Any sprite, fitted into a square.</summary>
     public static Image AddPicture(this Node parent, string name, Sprite sprite, float size, Color? tint = null) =>
-        parent.AddBox(name, size, size).Add(new Image { Sprite = sprite, KeepsShape = true, Color = tint ?? Theme.Bright });
+        parent.AddBox(name, size, size)
+            .Add(new Image { Sprite = sprite, KeepsShape = true, Color = tint ?? Theme.Bright });
 
     public static Image AddIcon(this Node parent, string icon, float size, Color? tint = null) =>
         parent.AddPicture(icon, Icon(icon), size, tint);

@@ -14,7 +14,9 @@ public sealed record TextStyle(
     public TextStyle Outlined => this with { Outline = Theme.Night };
 }
 
-/// <summary>How a kind of button looks: its surface in the kit's art, and the colour of what is written on it.</summary>
+/// <summary>
+/// How a kind of button looks: its surface in the kit's art, and the colour of what is written on it.
+/// </summary>
 public sealed record ButtonStyle(string Surface, Color Ink);
 
 /// <summary>Every colour, type size and measure of the screens. No screen spells out one of its own.</summary>

@@ -14,7 +14,9 @@ public sealed partial class GameOverPopup
         set => Streak.Instance.Retries = value;
     }
 
-    /// <summary>Whether to ask for a rating: after winning the fourth or the eighth mission, until the player has had enough.</summary>
+    /// <summary>
+    /// Whether to ask for a rating: after winning the fourth or the eighth mission, until the player has had enough.
+    /// </summary>
     public static bool AskRatePopup() =>
         Prefs.GetInt(Const.RATE_ASK, 0) < RatePromptsAtMost && CampaignManager.campaign.id is 3 or 7 && IsVictory;
 

@@ -2,39 +2,46 @@ using Ringfall.Game.Services.Ads;
 
 namespace Ringfall.Game.UI.Popups;
 
-/// <summary>The result of a game, whose rewards are already booked: it counts them up and offers to double the gold.</summary>
+/// <summary>
+/// The result of a game, whose rewards are already booked: it counts them up and offers to double the gold.
+/// </summary>
 public sealed partial class GameOverPopup : QELPlugins.SingletonPopup<GameOverPopup>
 {
     private const int DefeatsBeforeAdvice = 5;
 
-    public Text heading = null!;
-    public Text score = null!;
-    public Image highScoreIcon = null!;
-    public Text gold = null!;
-    public Text time = null!;
-    public Text collectedGold = null!;
-    public Text bonusGold = null!;
-    public Node vicGroup = null!;
-    public Node loseGroup = null!;
+    public required Text heading;
+    public required Text score;
+    public required Image highScoreIcon;
+    public required Text gold;
+    public required Text time;
+    public required Text collectedGold;
+    public required Text bonusGold;
+    public required Node vicGroup;
+    public required Node loseGroup;
 
     /// <summary>The video button of a victory, and that of a defeat.</summary>
-    public Button rewardBtn1 = null!, rewardBtn2 = null!;
+    public required Button rewardBtn1, rewardBtn2;
 
     /// <summary>The marks on the two video buttons.</summary>
-    public Image notice1 = null!, notice2 = null!;
+    public required Image notice1, notice2;
 
     /// <summary>The marks on the two upgrade buttons.</summary>
-    public Image notice3 = null!, notice4 = null!;
+    public required Image notice3, notice4;
 
-    public MissionTrack progress = null!;
-    public Particles coins = null!;
-    public Text recommendShip = null!;
-    public Image upgradeSprite = null!;
-    public Image defaultSprite = null!;
-    public SoundClip vitorySfx = null!;
-    public SoundClip defeatedSfx = null!;
-    public SoundClip scoreSfx = null!;
+    public required MissionTrack progress;
+    public required Particles coins;
+    public required Text recommendShip;
+    public required Image upgradeSprite;
+    public required Image defaultSprite;
+    public required SoundClip vitorySfx;
+    public required SoundClip defeatedSfx;
+    public required SoundClip scoreSfx;
 
+    private int goldCollect;
+    private int goldBonus;
+    private int goldValue;
+
+    /// <summary>The count-up; null until it has begun.</summary>
     private Tween? temp;
     private Tween? flight;
     private bool watchVideo;
@@ -44,10 +51,10 @@ public sealed partial class GameOverPopup : QELPlugins.SingletonPopup<GameOverPo
 
     private static bool IsVictory => Game.gameResult == GAME_RESULT.VICTORY;
 
-    private static int GameGold => (int)Math.Min((long)Game.coin + Game.bonusCoin, int.MaxValue);
-
     public void Show()
     {
+        (goldCollect, goldBonus) = (Game.coin, Game.bonusCoin);
+        goldValue = int.CreateSaturating((long)goldCollect + goldBonus);
         heading.Content = $"MISSION {CampaignManager.campaign.id + 1}";
         time.Content = Figures.Duration(Game.timePlay);
         progress.ShowPlayersShip();
@@ -95,7 +102,8 @@ public sealed partial class GameOverPopup : QELPlugins.SingletonPopup<GameOverPo
         if (profile.currentMission >= record.recommend && record.times >= DefeatsBeforeAdvice)
         {
             var next = ShipDataManager.Instance.shipData[profile.selectedShip + 1];
-            recommendShip.Content = $"Tips: Try to use new ship '{next.shipName}' with stronger power and get high score.";
+            recommendShip.Content =
+                $"Tips: Try to use new ship '{next.shipName}' with stronger power and get high score.";
             recommendShip.Node.Show();
             defaultSprite.Node.Hide();
             upgradeSprite.ShowShip(next.sprite);
@@ -118,9 +126,9 @@ public sealed partial class GameOverPopup : QELPlugins.SingletonPopup<GameOverPo
         flight ??= progress.FlyToScore();
         temp ??= Tween.Sequence(Node)
             .Append(Node.Count(0, Game.score, seconds: 1, ShowScore))
-            .Append(CountGold(collectedGold, 0, Game.coin))
-            .Append(CountGold(bonusGold, 0, Game.bonusCoin))
-            .Append(CountGold(gold, 0, GameGold))
+            .Append(CountGold(collectedGold, 0, goldCollect))
+            .Append(CountGold(bonusGold, 0, goldBonus))
+            .Append(CountGold(gold, 0, goldValue))
             .Call(Celebrate)
             .InRealTime();
     }
@@ -156,9 +164,9 @@ public sealed partial class GameOverPopup : QELPlugins.SingletonPopup<GameOverPo
     {
         StopWaitingForVideo();
         watchVideo = true;
-        Purse.Earn(GameGold, "Ads Reward");
+        Purse.Earn(goldValue, "Ads Reward");
         PlayerData.Instance.SaveAllData();
-        CountGold(gold, GameGold, 2L * GameGold, seconds: 1).InRealTime();
+        CountGold(gold, goldValue, 2L * goldValue, seconds: 1).InRealTime();
         coins.Play();
         SoundManager.Instance.PlaySfx(Assets.Sound("ui/reward"));
         notice3.Node.IsShown = notice4.Node.IsShown = HomeManager.CheckUpgrade();

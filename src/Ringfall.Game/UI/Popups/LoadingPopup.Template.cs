@@ -20,6 +20,7 @@ public sealed partial class LoadingPopup
         var (upperLip, lowerLip) = (AddLip(upper, Anchor.Bottom), AddLip(lower, Anchor.Top));
         var briefing = root.AddBox("Briefing", width: 500, height: Math.Min(Screen.Size.Y - 70, 820));
         var showcase = briefing.AddShowcase(size: 410, Theme.Danger).At(0, 62);
+        var rings = showcase.FindAll<Image>().ToList();
         var searchlight = showcase.AddIcon("target", size: 96, Theme.Danger.WithAlpha(0.7f)).Node
             .Spinning(secondsPerTurn: -3).Pulsing(scale: 1.25f, secondsEachWay: 0.25f).Hidden();
 
@@ -42,8 +43,11 @@ public sealed partial class LoadingPopup
         var launch = ready.AddButton("Continue", "CONTINUE", Theme.Primary, width: 320, height: 76, icon: "play");
         launch.Node.Pulsing(scale: 1.03f);
 
+        var animator = root.AddAnimator();
         var popup = new LoadingPopup
         {
+            myAnim = animator,
+            rings = rings,
             bossImg = portrait,
             searchlight = searchlight,
             missionText = heading,
@@ -67,7 +71,7 @@ public sealed partial class LoadingPopup
             .Scale(showcase, Ease.InQuad, (0, 1), (0.18f, 1.2f))
             .Move(upper, Ease.InQuad, (0.12f, 0, 0), (OpenSeconds, 0, half))
             .Move(lower, Ease.InQuad, (0.12f, 0, 0), (OpenSeconds, 0, -half));
-        popup.myAnim = root.AddAnimator().Add(popup.showAnimationClip).Add(popup.hideAnimationClip).Add(open);
+        animator.Add(popup.showAnimationClip).Add(popup.hideAnimationClip).Add(open);
         launch.OnClick(Feedback.Click).OnClick(popup.Fade);
         return root.Add(popup);
     }

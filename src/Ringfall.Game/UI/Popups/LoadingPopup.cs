@@ -15,12 +15,15 @@ public sealed partial class LoadingPopup : QELPlugins.SingletonPopup<LoadingPopu
     /// <summary>Stands in the portrait's place until the boss is revealed.</summary>
     public required Node searchlight;
 
+    /// <summary>The light around the picture.</summary>
+    public required List<Image> rings;
+
     public required Text missionText;
     public required Text missionName;
     public required Text target;
     public required Node loadingGroup;
     public required Node continueGroup;
-    public Animator myAnim = null!;
+    public required Animator myAnim;
 
     /// <summary>The template shown for a boss that has no portrait.</summary>
     public string defaultBossImg = UnknownPortrait;
@@ -78,6 +81,7 @@ public sealed partial class LoadingPopup : QELPlugins.SingletonPopup<LoadingPopu
 
     private IEnumerable<Wait> IntroduceShip(ShipData ship)
     {
+        rings.ForEach(ring => ring.Color = Theme.Accent.WithAlpha(ring.Color.A));
         yield return Wait.NextFrame;
         bossImg.AddIcon("ship", size: 240, ShipContainer.ColorOf(ship.type)).ShowShip(ship.sprite);
         bossImg.Show();

@@ -19,7 +19,7 @@ public sealed class MissionTrack : Component
     public static MissionTrack AddTo(Node parent, float width)
     {
         var node = parent.AddBox(nameof(MissionTrack), width, MarkerSize);
-        var fill = node.AddBar("Track", width - 100, Theme.Accent);
+        var fill = node.AddBar("Track", width - 106, Theme.Accent);
         var track = fill.Node.Parent!.At(Anchor.Left, 14);
         var marker = track.AddBox("Marker", width: 1, height: 1).At(Anchor.Left);
         marker.AddLight("halo", 1.8f * MarkerSize, Theme.Accent, strength: 0.5f);

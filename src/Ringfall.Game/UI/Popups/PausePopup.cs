@@ -23,8 +23,8 @@ public sealed class PausePopup : QELPlugins.SingletonPopup<PausePopup>
     public static PausePopup Build()
     {
         var frame = new PopupFrame(nameof(PausePopup), "PAUSED", hasCloseButton: false);
-        var book = frame.Content.AddBox("Book", Theme.ContentWidth, height: 436);
-        var tabs = book.AddBox("Tabs", Theme.ContentWidth, height: 1).At(0, 8);
+        var book = frame.Content.AddBox("Book", Theme.ContentWidth, height: 456);
+        var tabs = book.AddBox("Tabs", Theme.ContentWidth, height: 1).At(0, -2);
         var settings = AddTab(tabs, "SettingsTab", "SETTINGS", x: -104, RaisedTab, Theme.Line);
         var quests = AddTab(tabs, "QuestsTab", "QUESTS", x: 104, SunkenTab, Theme.Slate);
         var page = book.AddBox("Page", width: 460, height: 392).At(Anchor.Bottom).Backed("plate", Theme.Night);

@@ -129,7 +129,8 @@ public sealed partial class RevivePopup : QELPlugins.SingletonPopup<RevivePopup>
             Game.GameOverDelay(0.5f);
         }
 
-        GlobalEventManager.Instance.OnWatchAds("revive", PopupManager.Instance.scene.ToString(), isReward ? "finish" : "cancel");
+        GlobalEventManager.Instance.OnWatchAds(
+            "revive", PopupManager.Instance.scene.ToString(), isReward ? "finish" : "cancel");
     }
 
     private void StopWaitingForVideo()

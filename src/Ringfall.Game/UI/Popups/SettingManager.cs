@@ -5,13 +5,13 @@ public sealed partial class SettingManager : Script
 {
     private const float KnobTravel = 36;
 
-    public Image musicBtn = null!;
-    public Image soundBtn = null!;
-    public Image vibrateBtn = null!;
+    public required Image musicBtn;
+    public required Image soundBtn;
+    public required Image vibrateBtn;
     public Image? graphicBtn;
 
     /// <summary>The rims of the two control styles.</summary>
-    public Image drag = null!, touch = null!;
+    public required Image drag, touch;
 
     public required Sprite onSpr;
     public required Sprite offSpr;

@@ -95,7 +95,8 @@ public abstract class BasePopup : Script
         if (animator is null || showAnimationClip is null || hideAnimationClip is null)
         {
             ScreenLogger.Instance.LogMessage(
-                "Chưa gán Animator hoặc showAnimationClip, hideAnimationClip  cho popup " + GetType().Name, error: true);
+                "Chưa gán Animator hoặc showAnimationClip, hideAnimationClip  cho popup " + GetType().Name,
+                error: true);
         }
     }
 

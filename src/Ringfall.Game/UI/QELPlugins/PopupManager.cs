@@ -58,7 +58,8 @@ public sealed class PopupManager : Script
         Array.Find(popupTemplates, IsOfType<T>) is { } template ? (T)parent.Adopt(template.Build()) : null;
 
     /// <summary>
-    /// Puts the dimmer right beneath a popup that is coming up or, for one that is going, beneath the next in the stack.
+    /// Puts the dimmer right beneath a popup that is coming up or, for one that is going, beneath the next in the
+    /// stack.
     /// </summary>
     public void ChangeTransparentOrder(Node topPopupTransform, bool active)
     {

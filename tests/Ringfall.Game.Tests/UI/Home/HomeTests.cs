@@ -30,7 +30,8 @@ public sealed class HomeTests
     {
         using var game = GameDriver.Launch(new GameSetup
         {
-            Save = () => Prefs.SetRecord(nameof(SHIP_TYPE.PINCER), new JsonRecord().Set("unlocked", true).Set("hpLv", 6)),
+            Save = () => Prefs.SetRecord(
+                nameof(SHIP_TYPE.PINCER), new JsonRecord().Set("unlocked", true).Set("hpLv", 6)),
         });
         Assert.False(HomeManager.Instance.prevShip.IsShown);
 

@@ -1,6 +1,8 @@
 namespace Ringfall.Playtest.Shots.Albums;
 
-/// <summary>Home, the heads-up display and the popups around a game, for a new player and with the largest numbers.</summary>
+/// <summary>
+/// Home, the heads-up display and the popups around a game, for a new player and with the largest numbers.
+/// </summary>
 internal static class ScreensAlbum
 {
     private const double Settle = 0.8;
@@ -41,7 +43,8 @@ internal static class ScreensAlbum
 
     public static void ShootLargest(Photographer camera)
     {
-        using var game = GameDriver.Launch(new GameSetup { ScreenSize = camera.ScreenSize, Seed = camera.Seed, Save = Veteran });
+        using var game = GameDriver.Launch(
+            new GameSetup { ScreenSize = camera.ScreenSize, Seed = camera.Seed, Save = Veteran });
         game.Wait(1);
         game.Back();
         Snap(camera, game, "home");
@@ -103,7 +106,8 @@ internal static class ScreensAlbum
     /// <summary>A mission that brings a booster, won so that the rating prompt follows.</summary>
     private static void ShootRarerPopups(Photographer camera)
     {
-        using var game = GameDriver.Launch(new GameSetup { ScreenSize = camera.ScreenSize, Save = () => TypicalSave.Write(3) });
+        using var game = GameDriver.Launch(
+            new GameSetup { ScreenSize = camera.ScreenSize, Save = () => TypicalSave.Write(3) });
         game.StartMission();
         NewBoosterPopup.Instance.Show();
         Snap(camera, game, "new-booster");

@@ -16,7 +16,8 @@ public abstract class ScorePopup<T> : SingletonPopup<T>
     {
         var frame = new PopupFrame(typeof(T).Name, title);
         frame.Content.AddLabel("YOUR SCORE", Theme.Caption);
-        return frame.Finish(new T { yourScore = frame.Content.AddLabel("", Theme.Display.In(color), Theme.ContentWidth) });
+        return frame.Finish(
+            new T { yourScore = frame.Content.AddLabel("", Theme.Display.In(color), Theme.ContentWidth) });
     }
 }
 
