@@ -11,6 +11,7 @@ internal static class ShotsVerb
     private static readonly Album[] Albums =
     [
         .. BossAlbum.All,
+        new("skies", SkyAlbum.Shoot),
         new("services", ServicesAlbum.Shoot),
         new("enemies-circles", EnemyAlbums.ShootCircles),
         new("enemies-specials", EnemyAlbums.ShootSpecialObjects),

@@ -59,6 +59,7 @@ public sealed class DailyGiftPopup : QELPlugins.SingletonPopup<DailyGiftPopup>
     private static void AddGift(Node stage)
     {
         stage.AddGlory(size: 300, Theme.Gold);
+        LedController.Flank(stage, lamps: 8, Theme.Gold, Theme.Accent, Theme.Rank);
         var gift = stage.Child("Box", 0, -14);
         var gold = Layer("gift-gold");
         Layer("gift-box");
