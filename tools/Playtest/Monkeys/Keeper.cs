@@ -13,7 +13,7 @@ internal sealed class Keeper
     private const double SettlingSeconds = 1.5;
 
     /// <summary>The buttons that lead toward Home, the most direct first.</summary>
-    private static readonly string[] WaysOut = ["Home", "Continue", "Back", "Pause"];
+    private static readonly string[] WaysOut = ["Home", "Continue", "Close", "Back", "Pause"];
 
     private readonly GameDriver game;
     private readonly ISet<string> screens;
@@ -33,6 +33,9 @@ internal sealed class Keeper
     private static IReadOnlyCollection<QELPlugins.BasePopup> Popups =>
         QELPlugins.PopupManager.Preload()?.popupStacks ?? (IReadOnlyCollection<QELPlugins.BasePopup>)[];
 
+    private static (int, int, int) Fortune =>
+        (PlayerData.Instance.gold, PlayerData.Instance.rank, PlayerData.Instance.currentMission);
+
     private bool IsHome =>
         game.SceneName == Const.SCENE_HOME && Clock.Scale == 1 && GameDriver.Reachable("Play") is not null;
 
@@ -48,11 +51,19 @@ internal sealed class Keeper
         }
     }
 
-    public void ExpectNoAbort()
+    /// <summary>Quits at any moment and launches again. Nothing that the player had earned or spent may be lost.</summary>
+    public void Restart()
     {
         if (game.App.FatalError is { } reason)
         {
             throw new StuckException(reason);
+        }
+
+        var before = Fortune;
+        game.Restart();
+        if (Fortune != before)
+        {
+            throw new InvalidOperationException($"A restart turned gold, rank and mission from {before} to {Fortune}.");
         }
     }
 

@@ -122,8 +122,7 @@ internal sealed class Monkey
     private void Restart()
     {
         Note("restart");
-        keeper.ExpectNoAbort();
-        game.Restart();
+        keeper.Restart();
     }
 
     private void GoHome()
