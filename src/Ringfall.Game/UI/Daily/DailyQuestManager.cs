@@ -42,10 +42,13 @@ public sealed partial class DailyQuestManager : SceneSingleton<DailyQuestManager
     /// <summary>The chance, in percent, that a destroyed circle drops an item.</summary>
     public int dropChance;
 
-    private readonly int launchDay = Now.Day;
+    private readonly Sprite _todaySprite;
     private List<Link> data = [];
 
-    public Sprite todaySprite => dailySprites[launchDay - 1];
+    public DailyQuestManager() => _todaySprite = dailySprites[Now.Day - 1];
+
+    /// <summary>The item of the day on which the game was launched.</summary>
+    public Sprite todaySprite => _todaySprite;
 
     public TimeSpan waitTime => TimeSpan.FromMinutes(cooldown);
 

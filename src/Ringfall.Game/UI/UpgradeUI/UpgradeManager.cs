@@ -56,7 +56,16 @@ public sealed partial class UpgradeManager : SceneSingleton<UpgradeManager>
 
     public void SetDemoHp(bool flag) => isDemoHp = flag;
 
-    protected override void OnCreate() => PopupManager.Instance.scene = SCENE.UPGRADE;
+    protected override void OnCreate()
+    {
+        PopupManager.Instance.scene = SCENE.UPGRADE;
+
+        // The end of a game, a test flight's too, leaves the music stopped.
+        if (!SoundManager.Instance.music.IsPlaying)
+        {
+            SoundManager.Instance.PlayGameMusic();
+        }
+    }
 
     protected override void OnFirstFrame()
     {
@@ -66,10 +75,11 @@ public sealed partial class UpgradeManager : SceneSingleton<UpgradeManager>
         Profile.OnGoldChange += PlayerData_Instance_OnGoldChange;
         Profile.OnRankChange += PlayerData_Instance_OnRankChange;
         QuestManager.TrackQuest();
-        ViewShip(FirstShipToShow());
 
-        // With a locked ship in front there is no price to point at, so the hint waits for another visit.
-        if (Prefs.GetInt(Const.TUT_UPGRADE, 0) == 0 && currentShipData.unlocked)
+        // On the first visit the hand needs a price to point at, so no locked ship comes to the front.
+        var isFirstVisit = Prefs.GetInt(Const.TUT_UPGRADE, 0) == 0;
+        ViewShip(isFirstVisit ? Profile.selectedShip : FirstShipToShow());
+        if (isFirstVisit)
         {
             TutorialManager.Instance.UpgradeShip();
             Prefs.SetInt(Const.TUT_UPGRADE, 1);
