@@ -73,7 +73,7 @@ internal static class ProgressAlbum
             Prefs.SetInt(Const.GOLD, int.MaxValue);
             Prefs.SetInt(Const.RANK, 9_999);
             Prefs.SetInt(Const.ACHIEVEMENT, 9_960);
-            Prefs.SetString(Const.QUEST, "346_99999@351_14@355_14@");
+            Prefs.SetString(Const.QUEST, "349_99@356_99999@357_99@");
             Prefs.SetString(Const.DAILY_GIFT, "2020/1/1@998");
             Prefs.SetString(Const.DAILY_QUEST, "2026/3/2-8:55:00@2@15@275000");
         });
@@ -83,7 +83,7 @@ internal static class ProgressAlbum
         Snap(camera, game, "largest-medals");
         game.Press("Close");
         game.Press("Quests");
-        Snap(camera, game, "largest-quests", after: 1.3);
+        Snap(camera, game, "largest-quests", after: 0.9);
         game.Press("Close");
         game.Press("Quests");
         Snap(camera, game, "daily-waiting");
