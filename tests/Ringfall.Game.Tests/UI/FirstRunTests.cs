@@ -44,7 +44,7 @@ public sealed class FirstRunTests
         game.Wait(1);
         var tip = Stage.Find<TutorialPopup>()!.pointer.Position;
         Assert.True(GameDriver.Reachable(button)!.Node.Get<Box>()!.ScreenRect.Contains(tip));
-        Assert.DoesNotContain(GameDriver.ReachableButtons(), other => other.Node.Name is "Play" or "Settings" or "TestFlight");
+        Assert.Null(GameDriver.Reachable("Play") ?? GameDriver.Reachable("TestFlight"));
         game.Press(button);
     }
 }

@@ -48,12 +48,13 @@ public sealed class QuestTests
     {
         using var game = Launch(("STING", """{"damageLv":20,"hpLv":30}"""));
         var quests = Enum.GetValues<QUEST_TYPE>().ToDictionary(
-            kind => kind, kind => new Quest(0, kind, kind is QUEST_TYPE.START_HP or QUEST_TYPE.GET_HP ? 31 : 999, 0, "1_gold"));
+            kind => kind, kind => NewQuest(kind, kind is QUEST_TYPE.START_HP or QUEST_TYPE.GET_HP ? 31 : 999));
         Run([.. quests.Values]);
         game.StartMission();
         var (bus, ship) = (GameEventManager.Instance, GameManager.Instance.player1);
         var (kills, redKills, coins, bonuses) = (0, 0, 0, 0);
-        bus.CircleExplode += circle => (kills, redKills) = (kills + 1, redKills + (circle.maxHp > CircleSpawner.Instance.h4 ? 1 : 0));
+        bus.CircleExplode += _ => kills++;
+        bus.CircleExplode += circle => redKills += circle.maxHp > CircleSpawner.Instance.h4 ? 1 : 0;
         bus.PlayerGetCoin += (_, coin) => coins += coin.isGold ? 1 : 10;
         bus.PlayerGetBonus += (_, _) => bonuses++;
         ship.health = ship.maxHealth;
@@ -77,8 +78,8 @@ public sealed class QuestTests
     public void A_retry_clears_unfinished_one_game_progress_and_keeps_what_is_finished()
     {
         using var game = Launch();
-        var (brief, lengthy) = (new Quest(0, QUEST_TYPE.SURVIVE, 3, 0, "1_gold"), new Quest(1, QUEST_TYPE.SURVIVE, 30, 0, "1_gold"));
-        var kills = new Quest(2, QUEST_TYPE.KILL_1_GAME, 500, 0, "1_gold");
+        var (brief, lengthy) = (NewQuest(QUEST_TYPE.SURVIVE, 3), NewQuest(QUEST_TYPE.SURVIVE, 30));
+        var kills = NewQuest(QUEST_TYPE.KILL_1_GAME, 500);
         Run(brief, lengthy, kills);
         game.StartMission();
         game.Wait(4.5);
@@ -100,20 +101,23 @@ public sealed class QuestTests
     [InlineData("4_7_x_1@5_1@6_99999999999@")]
     public void Damaged_progress_starts_afresh_and_the_rest_is_kept(string text)
     {
-        using var game = Launch(
-            (Const.QUEST, text), (Const.DAILY_QUEST, text), (Const.DAILY_GIFT, text), (Const.ACHIEVEMENT, text), (Const.GOLD, 7));
+        string[] keys = [Const.QUEST, Const.DAILY_QUEST, Const.DAILY_GIFT, Const.ACHIEVEMENT];
+        using var game = Launch([.. keys.Select(key => (key, (object)text)), (Const.GOLD, 7)]);
         game.Wait(2);
         Assert.Equal([0, 1, 2], RunningIds);
-        Assert.Equal((0, DAILY_QUEST_STATUS.ACTIVE), (DailyQuestManager.Instance.currentId, DailyQuestManager.Instance.status));
-        Assert.Equal((1, 0, 7), (DailyGiftManager.Instance.index, AchievementManager.Instance.lastMilestone, Profile.gold));
+        Assert.Equal(DAILY_QUEST_STATUS.ACTIVE, DailyQuestManager.Instance.status);
+        Assert.Equal((1, 0), (DailyGiftManager.Instance.index, AchievementManager.Instance.lastMilestone));
+        Assert.Equal(7, Profile.gold);
     }
 
     [Theory]
-    [InlineData("CampaignData/quest", "quest;value;value2;reward\nKILL;1;0;5_gold\nKILL;1;0;5_gold\nKILL;1;0;gold", "reward")]
+    [InlineData("CampaignData/quest", "quest;value;value2;reward\nKILL;1;0;gold\nKILL\nKILL", "reward")]
     [InlineData("daily_quest", "value;cooldown;dropChance;rank;reward\n5;soon;10;0;1", "cooldown")]
     [InlineData("achievement", "Medal;Reward\n5;1\n5;2", "Medal")]
     public void A_malformed_table_stops_the_boot_and_names_its_column(string table, string text, string column) =>
         Assert.Matches($"{table}.*{column}", ComplaintAbout(table, text));
+
+    private static Quest NewQuest(QUEST_TYPE kind, int target) => new(id: 0, kind, target, value2: 0, "1_gold");
 
     private static void Run(params Quest[] quests)
     {

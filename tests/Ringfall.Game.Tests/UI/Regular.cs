@@ -1,6 +1,6 @@
 namespace Ringfall.Game.Tests.UI;
 
-/// <summary>A player who is past the tutorial and has had today's gift, so that Home opens with nothing over it.</summary>
+/// <summary>A player who is past the tutorial and has had today's gift, so that nothing covers Home.</summary>
 internal static class Regular
 {
     public static PlayerData Profile => PlayerData.Instance;
@@ -44,6 +44,7 @@ internal static class Regular
 
         public SoundClip Sound(string name) => installed.Sound(name);
 
-        public string? Text(string path) => path.Contains(table, StringComparison.Ordinal) ? text : installed.Text(path);
+        public string? Text(string path) =>
+            path.Contains(table, StringComparison.Ordinal) ? text : installed.Text(path);
     }
 }

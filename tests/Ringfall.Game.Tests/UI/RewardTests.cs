@@ -28,7 +28,8 @@ public sealed class RewardTests
             game.Restart();
             game.Press("Quests");
             game.Wait(1.5);
-            Assert.Matches(@"^(Next quest in \d\d:\d\d:\d\d|No more quests!)$", Stage.Find<DailyQuestItem>()!.hiddenText.Content);
+            var card = Stage.Find<DailyQuestItem>()!;
+            Assert.Matches(@"^(Next quest in \d\d:\d\d:\d\d|No more quests!)$", card.hiddenText.Content);
             game.Calendar.Advance(Chain.waitTime);
             game.Wait(1.5);
             game.Press("Close");

@@ -32,7 +32,8 @@ public sealed class UpgradeTests
 
         game.Restart();
         Assert.Equal((0, 2), (Profile.gold, Profile.shipData[SHIP_TYPE.STING].damageLv));
-        Assert.Equal(1_000, QuestManager.currentQuests.Single(quest => quest.questType == QUEST_TYPE.USE_COIN).currentValue);
+        var spending = QuestManager.currentQuests.Single(quest => quest.questType == QUEST_TYPE.USE_COIN);
+        Assert.Equal(1_000, spending.currentValue);
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using Ringfall.Game.Services.Ads;
 
 namespace Ringfall.Playtest.Monkeys;
 
-/// <summary>Watches every frame of the monkey's game for what must never happen, and notes the screens it sees.</summary>
+/// <summary>Watches the monkey's game for what must never happen, and notes the screens it sees.</summary>
 internal sealed class Keeper
 {
     /// <summary>The count-down after a revive is the longest that play stands still with no popup up.</summary>
@@ -28,7 +28,8 @@ internal sealed class Keeper
 
     public double SecondsWatched => (double)frames / Clock.FramesPerSecond;
 
-    public string Whereabouts => string.Join(" < ", Popups.Select(popup => popup.GetType().Name).Append(game.SceneName));
+    public string Whereabouts =>
+        string.Join(" < ", Popups.Select(popup => popup.GetType().Name).Append(game.SceneName));
 
     private static IReadOnlyCollection<QELPlugins.BasePopup> Popups =>
         QELPlugins.PopupManager.Preload()?.popupStacks ?? (IReadOnlyCollection<QELPlugins.BasePopup>)[];
@@ -39,7 +40,7 @@ internal sealed class Keeper
     private bool IsHome =>
         game.SceneName == Const.SCENE_HOME && Clock.Scale == 1 && GameDriver.Reachable("Play") is not null;
 
-    /// <summary>Notes what is shown but is not on the popup stack. It searches the stage, so not in every frame.</summary>
+    /// <summary>Notes what is shown but is not on the popup stack. Too slow for every frame.</summary>
     public void LookForOverlays()
     {
         foreach (var overlay in (Script?[])[Stage.Find<TutorialPopup>(), Stage.Find<AdCard>()])
@@ -51,7 +52,7 @@ internal sealed class Keeper
         }
     }
 
-    /// <summary>Quits at any moment and launches again. Nothing that the player had earned or spent may be lost.</summary>
+    /// <summary>Quits at any moment and launches again. Nothing earned or spent may be lost.</summary>
     public void Restart()
     {
         if (game.App.FatalError is { } reason)

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ringfall.Game.UI.Daily;
 
-/// <summary>A gift of gold once a calendar day. It grows with every day on which it is taken; no gap resets it.</summary>
+/// <summary>A gift of gold once a calendar day. It grows each time it is taken; no gap resets it.</summary>
 public sealed class DailyGiftManager : Singleton<DailyGiftManager>
 {
     private const int FirstGift = 5_000;

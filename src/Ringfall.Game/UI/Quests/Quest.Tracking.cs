@@ -9,7 +9,7 @@ public sealed partial class Quest
     /// <summary>Whether this game can still count for a quest about its first seconds.</summary>
     private bool streakHolds;
 
-    /// <summary>Listens to the current scene: gold is spent on the upgrade screen, all else happens in a game.</summary>
+    /// <summary>Listens to the current scene: gold is spent on the upgrade screen, all else is in a game.</summary>
     public void TrackQuest()
     {
         var bus = GameEventManager.Instance;

@@ -1,6 +1,6 @@
 namespace Ringfall.Game.UI.Quests;
 
-/// <summary>The layout that a quest and the daily quest share: a picture, the task over its bar, and the rewards.</summary>
+/// <summary>The layout of a quest, daily or not: a picture, the task over its bar, and the rewards.</summary>
 internal sealed class QuestCard
 {
     public const float Height = 108;

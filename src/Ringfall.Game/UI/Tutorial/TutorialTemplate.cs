@@ -47,6 +47,6 @@ public static class TutorialTemplate
         return overlay;
     }
 
-    private static Node AddPart(Node parent, string picture, Color tint) =>
-        parent.Child(picture).Add(new Image { Sprite = Assets.Sprite("progress/rewards/" + picture), Color = tint }).Node;
+    private static Node AddPart(Node parent, string picture, Color tint) => parent.Child(picture)
+        .Add(new Image { Sprite = Assets.Sprite("progress/rewards/" + picture), Color = tint }).Node;
 }

@@ -26,7 +26,8 @@ public sealed partial class UpgradeManager
         Report($"TryShip_{(int)currentShip}");
         PopupManager.Instance.game_style = GAME_STYLE.TRY_SHIP;
         PopupManager.Instance.scene = SCENE.GAME;
-        Profile.tryMission = Math.Clamp(Describe(currentShip).campaignPassed - TestFlightLead, 0, CampaignManager.maxId);
+        var mission = Describe(currentShip).campaignPassed - TestFlightLead;
+        Profile.tryMission = Math.Clamp(mission, 0, CampaignManager.maxId);
         CampaignManager.GetCurrentCampaign();
         LoadingPopup.Instance.ShowShip(currentShip);
     }
@@ -43,7 +44,7 @@ public sealed partial class UpgradeManager
         Report(button);
     }
 
-    /// <summary>Takes the gold for what the caller has just given the ship, which redraws the screen, and saves.</summary>
+    /// <summary>Takes the gold for what the ship has just been given, which redraws the screen, and saves.</summary>
     internal static void Charge(int price, string purpose)
     {
         Purse.Spend(price, purpose);

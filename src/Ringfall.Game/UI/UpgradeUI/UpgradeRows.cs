@@ -1,6 +1,6 @@
 namespace Ringfall.Game.UI.UpgradeUI;
 
-/// <summary>The template of the four upgrades. A row is the button "Info" + its kind; "Buy" + its kind is on it.</summary>
+/// <summary>The four upgrades. A row is the button "Info" + its kind; "Buy" + its kind is on it.</summary>
 internal static class UpgradeRows
 {
     private const float Gap = 6;

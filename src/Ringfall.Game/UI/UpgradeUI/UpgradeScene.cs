@@ -1,6 +1,6 @@
 namespace Ringfall.Game.UI.UpgradeUI;
 
-/// <summary>The upgrade screen's layout. It is stacked from the bottom; a taller screen gives the gun more sky.</summary>
+/// <summary>The upgrade screen's layout, stacked from the bottom; a taller screen gives the gun more sky.</summary>
 public static class UpgradeScene
 {
     internal const float Width = Screen.UnitsAcross - (2 * Theme.Margin);

@@ -1,6 +1,6 @@
 namespace Ringfall.Playtest.Shots.Albums;
 
-/// <summary>The upgrade screen, quests, gift, medals and tutorial: for a new player, and with the largest numbers.</summary>
+/// <summary>The upgrade screen, quests, gift, medals and tutorial: new, and with the largest numbers.</summary>
 internal static class ProgressAlbum
 {
     public static void Shoot(Photographer camera)
