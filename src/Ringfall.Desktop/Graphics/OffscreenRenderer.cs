@@ -24,6 +24,9 @@ public sealed class OffscreenRenderer : IDisposable
         Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(context)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = 16,
+            PreferredBackBufferHeight = 16,
+            SynchronizeWithVerticalRetrace = false,
         };
         graphics.CreateDevice();
         renderer = new Renderer(context.GraphicsDevice, assets);
@@ -39,11 +42,15 @@ public sealed class OffscreenRenderer : IDisposable
         {
             target?.Dispose();
             target = new RenderTarget2D(device, size.Width, size.Height);
-            device.SetRenderTarget(target);
         }
 
+        device.SetRenderTarget(target);
         renderer.Draw(list, new Letterbox(screen, Left: 0, Top: 0, size.Width, size.Height));
         target.GetData(pixels);
+
+        // Nobody sees the window, but MonoGame frees dropped textures only when it presents a frame.
+        device.SetRenderTarget(null);
+        device.Present();
     }
 
     public void Dispose()
