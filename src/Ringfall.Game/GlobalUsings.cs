@@ -1,5 +1,4 @@
 global using System.Numerics;
-global using QELPlugins = Ringfall.Game.UI.QELPlugins;
 global using Ringfall.Engine.Animation;
 global using Ringfall.Engine.Audio;
 global using Ringfall.Engine.Graphics;
@@ -50,3 +49,4 @@ global using Ringfall.Game.UI.Popups;
 global using Ringfall.Game.UI.Quests;
 global using Ringfall.Game.UI.Tutorial;
 global using Ringfall.Game.UI.UpgradeUI;
+global using QELPlugins = Ringfall.Game.UI.QELPlugins;
