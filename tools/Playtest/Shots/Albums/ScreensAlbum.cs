@@ -118,7 +118,7 @@ internal static class ScreensAlbum
         WeaponManager.Instance.DeactivateAllWeapons();
         play.player1.MakeSafeForGood();
         play.GameOver();
-        Snap(camera, game, "victory", after: 3.1);
+        Snap(camera, game, "victory", after: 4.5);
         game.Press("Home");
         Snap(camera, game, "rating");
         game.Press("No");
