@@ -90,6 +90,8 @@ public sealed partial class GameOverPopup
         time.Node.Parent!.At(Anchor.TopLeft, 16, -48);
         var best = well.AddIcon("trophy", size: 34, Theme.Gold).At(Anchor.TopRight, -38, -28).Hidden();
         best.Node.PoppingIn().AddLabel("BEST", Theme.Caption.In(Theme.Gold)).At(Anchor.Bottom, 0, -18);
+        Color[] glitter = [Theme.Gold, Theme.Bright, Theme.Accent, Theme.Good];
+        best.Node.Add(new ChangeColor { myImage = best, sample = glitter, frequency = 0.35f });
         return (score, time, best, MissionTrack.AddTo(well, width: 400).At(Anchor.Bottom, 0, 8));
     }
 
