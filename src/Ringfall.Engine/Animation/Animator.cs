@@ -28,7 +28,10 @@ public sealed class Animator : ClipPlayer
         return (int)hash;
     }
 
-    /// <summary>Adds a state named after its clip. When a clip that does not loop ends, it holds or goes on to <paramref name="then"/>.</summary>
+    /// <summary>
+    /// Adds a state named after its clip. When a clip that does not loop ends, it holds or goes on to
+    /// <paramref name="then"/>.
+    /// </summary>
     public Animator Add(Clip clip, bool loop = false, string? then = null)
     {
         states.Add(IdOf(clip.Name), (clip, loop, then));

@@ -17,7 +17,8 @@ internal sealed class Channel
     private readonly Property property;
     private readonly float rest;
     private readonly float neutral;
-    private readonly (float From, float Wanted, float Value)[] tracks = new (float, float, float)[ClipPlayer.TrackCount];
+    private readonly (float From, float Wanted, float Value)[] tracks =
+        new (float, float, float)[ClipPlayer.TrackCount];
     private float written;
 
     public Channel(Node node, Property property)
@@ -33,7 +34,9 @@ internal sealed class Channel
         Array.Fill(tracks, (neutral, neutral, neutral));
     }
 
-    /// <summary>A new clip begins on a track: blend from where things are, to rest unless the clip wants otherwise.</summary>
+    /// <summary>
+    /// A new clip begins on a track: blend from where things are, to rest unless the clip wants otherwise.
+    /// </summary>
     public void Release(int track) => tracks[track] = (tracks[track].Value, neutral, tracks[track].Value);
 
     /// <summary>Makes the next <see cref="Apply"/> write even if something else has moved the node meanwhile.</summary>
@@ -41,7 +44,9 @@ internal sealed class Channel
 
     public void Want(int track, float value) => tracks[track].Wanted = value;
 
-    /// <summary>Writes only what has changed, so a pose that is merely held leaves the node to tweens and scripts.</summary>
+    /// <summary>
+    /// Writes only what has changed, so a pose that is merely held leaves the node to tweens and scripts.
+    /// </summary>
     public void Apply(ReadOnlySpan<float> blends)
     {
         var value = rest;
@@ -49,7 +54,8 @@ internal sealed class Channel
         {
             ref var track = ref tracks[i];
             track.Value = blends[i] >= 1 ? track.Wanted : Blend(ref track.From, track.Wanted, blends[i]);
-            value = property is Property.ScaleX or Property.ScaleY ? value * track.Value : value + track.Value - neutral;
+            value =
+                property is Property.ScaleX or Property.ScaleY ? value * track.Value : value + track.Value - neutral;
         }
 
         if (value != written)

@@ -20,7 +20,9 @@ public sealed class TrackEntry(int track, Clip clip, bool loop)
     internal Channel[] Channels { get; init; } = [];
 }
 
-/// <summary>What <see cref="Skeleton"/> and <see cref="Animator"/> share: clips on tracks, blended into a pose.</summary>
+/// <summary>
+/// What <see cref="Skeleton"/> and <see cref="Animator"/> share: clips on tracks, blended into a pose.
+/// </summary>
 public abstract class ClipPlayer : Component
 {
     public const int TrackCount = 4;
@@ -86,7 +88,8 @@ public abstract class ClipPlayer : Component
             for (var i = 0; i < found.Length; i++)
             {
                 var (node, property, _) = clip.Motions[i];
-                found[i] = channels.GetValueOrDefault((node, property)) ?? (channels[(node, property)] = new(node, property));
+                found[i] =
+                    channels.GetValueOrDefault((node, property)) ?? (channels[(node, property)] = new(node, property));
             }
         }
 
@@ -126,7 +129,8 @@ public abstract class ClipPlayer : Component
         // Any cue may hide the node or replace the clip, and then the rest of it must not happen.
         bool StillPlays() => IsLive && entries[entry.Track] == entry;
 
-        while (StillPlays() && entry.NextCue < clip.Cues.Count && clip.Cues[entry.NextCue].Time <= entry.Time + Clock.Slack)
+        while (StillPlays() && entry.NextCue < clip.Cues.Count
+            && clip.Cues[entry.NextCue].Time <= entry.Time + Clock.Slack)
         {
             var (_, call, eventName) = clip.Cues[entry.NextCue++];
             call?.Invoke();

@@ -1,6 +1,8 @@
 namespace Ringfall.Engine.Animation;
 
-/// <summary>Plays a jointed body's clips by name, several at once on different tracks. Its bones are plain nodes.</summary>
+/// <summary>
+/// Plays a jointed body's clips by name, several at once on different tracks. Its bones are plain nodes.
+/// </summary>
 public sealed class Skeleton : ClipPlayer
 {
     private readonly Dictionary<string, Clip> clips = [];

@@ -19,7 +19,9 @@ public sealed class SoundSource : Component
     /// <summary>From 0 to 1; it also acts on what is already sounding.</summary>
     public float Volume { get; set; } = 1;
 
-    /// <summary>How far each play may be off pitch, as a fraction. It keeps an oft-heard sound from wearing on the ear.</summary>
+    /// <summary>
+    /// How far each play may be off pitch, as a fraction. It keeps an oft-heard sound from wearing on the ear.
+    /// </summary>
     public float Detune { get; set; }
 
     public bool IsPlaying => App.Current.Mixer.IsSounding(this);

@@ -20,7 +20,9 @@ public sealed class DrawList
 
     public int QuadCount { get; private set; }
 
-    /// <summary>Four to a quad, going round it either way; only the first <see cref="QuadCount"/> quads count.</summary>
+    /// <summary>
+    /// Four to a quad, going round it either way; only the first <see cref="QuadCount"/> quads count.
+    /// </summary>
     public Vertex[] Vertices => vertices;
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);

@@ -1,12 +1,16 @@
 namespace Ringfall.Engine.Graphics;
 
-/// <summary>Has a place in the drawing order: higher is on top, and among equals whatever is later in the tree.</summary>
+/// <summary>
+/// Has a place in the drawing order: higher is on top, and among equals whatever is later in the tree.
+/// </summary>
 public interface IOrdered
 {
     int Order { get; set; }
 }
 
-/// <summary>Draws everything on and under its node together, at its own order; their orders count only among themselves.</summary>
+/// <summary>
+/// Draws everything on and under its node together, at its own order; their orders count only among themselves.
+/// </summary>
 public class DrawGroup : Component, IOrdered
 {
     public int Order { get; set; }

@@ -20,7 +20,8 @@ public sealed class Line : Graphic
     }
 
     internal override void Draw(DrawList list, in Placement placement) => Band.Draw(
-        list, Sprite, CollectionsMarshal.AsSpan(Points), Width, Color.WithAlpha(Color.A * placement.Opacity), Additive, placement.View, tapers: false);
+        list, Sprite, CollectionsMarshal.AsSpan(Points), Width, Color.WithAlpha(Color.A * placement.Opacity), Additive,
+        placement.View, tapers: false);
 }
 
 /// <summary>A band that its node leaves behind, thinning and fading. It starts afresh whenever it is shown.</summary>
@@ -40,7 +41,8 @@ public sealed class Trail : MovingGraphic
     public void Clear() => points.Clear();
 
     internal override void Draw(DrawList list, in Placement placement) => Band.Draw(
-        list, Sprite, CollectionsMarshal.AsSpan(points), Width, Color.WithAlpha(Color.A * placement.Opacity), Additive, placement.View, tapers: true);
+        list, Sprite, CollectionsMarshal.AsSpan(points), Width, Color.WithAlpha(Color.A * placement.Opacity), Additive,
+        placement.View, tapers: true);
 
     protected override void OnDeactivated() => Clear();
 
@@ -60,9 +62,11 @@ internal static class Band
 {
     /// <summary>A band that tapers has no width and no colour at its first point.</summary>
     public static void Draw(
-        DrawList list, Sprite sprite, ReadOnlySpan<Vector2> points, float width, Color color, bool additive, in Matrix3x2 toScreen, bool tapers)
+        DrawList list, Sprite sprite, ReadOnlySpan<Vector2> points, float width, Color color, bool additive,
+        in Matrix3x2 toScreen, bool tapers)
     {
-        var (top, bottom) = (sprite.Texels.Min with { X = sprite.Texels.Centre.X }, sprite.Texels.Max with { X = sprite.Texels.Centre.X });
+        var (top, bottom) = (sprite.Texels.Min with { X = sprite.Texels.Centre.X },
+            sprite.Texels.Max with { X = sprite.Texels.Centre.X });
         var halfWidth = width / 2 * sprite.Ink.Size.Y / sprite.Frame.Size.Y;
         Vertex lastLeft = default, lastRight = default;
         for (var i = 0; i < points.Length && points.Length > 1; i++)

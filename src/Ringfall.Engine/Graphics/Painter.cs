@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Ringfall.Engine.Graphics;
 
-/// <summary>Walks the stage and turns what is live into a draw list: the world by its orders, then the canvases by theirs.</summary>
+/// <summary>
+/// Walks the stage and turns what is live into a draw list: the world by its orders, then the canvases by theirs.
+/// </summary>
 internal sealed class Painter
 {
     /// <summary>Added to a canvas's order, to lift it over every order of the world.</summary>
@@ -64,7 +66,8 @@ internal sealed class Painter
             if (component is Graphic { IsLive: true, Color.A: > 0 } graphic)
             {
                 turns.Add(new Turn(graphic.Order, Place: turns.Count, Item: items.Count));
-                items.Add(new Item(graphic, new Placement(node.ToWorld * context.Smoothed, context.View, context.Opacity)));
+                items.Add(
+                    new Item(graphic, new Placement(node.ToWorld * context.Smoothed, context.View, context.Opacity)));
             }
         }
 
@@ -82,7 +85,9 @@ internal sealed class Painter
         }
     }
 
-    /// <summary>Settles the order within a group, then gives its members the group's own. A canvas keeps its order.</summary>
+    /// <summary>
+    /// Settles the order within a group, then gives its members the group's own. A canvas keeps its order.
+    /// </summary>
     private void Bundle(int first, int order)
     {
         var members = CollectionsMarshal.AsSpan(turns)[first..];
@@ -101,7 +106,9 @@ internal sealed class Painter
     private Matrix3x2 StepBack(Body body)
     {
         var (shift, turn) = body.LastStep;
-        var back = turn == 0 ? Matrix3x2.Identity : Matrix3x2.CreateRotation(float.DegreesToRadians(turn * lag), body.Node.Position);
+        var back = turn == 0
+            ? Matrix3x2.Identity
+            : Matrix3x2.CreateRotation(float.DegreesToRadians(turn * lag), body.Node.Position);
         back.Translation += shift * lag;
         return back;
     }

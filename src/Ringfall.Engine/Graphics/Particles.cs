@@ -141,7 +141,9 @@ public sealed class Particles : MovingGraphic
         }
     }
 
-    /// <summary>The burst waits for the end of the frame, by when the caller has placed and tinted the emitter.</summary>
+    /// <summary>
+    /// The burst waits for the end of the frame, by when the caller has placed and tinted the emitter.
+    /// </summary>
     private void Start() => (IsPlaying, age, owed) = (true, 0, Burst);
 
     private void Advance(float seconds)
@@ -202,5 +204,6 @@ public sealed class Particles : MovingGraphic
     }
 
     private record struct Particle(
-        Vector2 Position, Vector2 Velocity, float Angle, float Spin, float Size, float Age, float Lifetime, Color Color);
+        Vector2 Position, Vector2 Velocity, float Angle, float Spin, float Size, float Age, float Lifetime,
+        Color Color);
 }

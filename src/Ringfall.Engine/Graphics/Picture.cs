@@ -11,7 +11,9 @@ public sealed class Picture : Graphic
 
     public required Sprite Sprite { get; set; }
 
-    /// <summary>The size of the sprite's frame in its node's units. Once set, it stays when the sprite changes.</summary>
+    /// <summary>
+    /// The size of the sprite's frame in its node's units. Once set, it stays when the sprite changes.
+    /// </summary>
     public Vector2 Size
     {
         get => size ?? Sprite.WorldSize;
@@ -72,7 +74,8 @@ public sealed class Picture : Graphic
     {
         var bounds = Bounds;
         SetInView(view.Overlaps(bounds));
-        if (IsLive && unseenSince is { } since && (Clock.Now - since > StraySeconds || !view.Grown(StrayDistance).Overlaps(bounds)))
+        if (IsLive && unseenSince is { } since
+            && (Clock.Now - since > StraySeconds || !view.Grown(StrayDistance).Overlaps(bounds)))
         {
             unseenSince = null;
             Tell(ScriptCall.Strayed);

@@ -17,7 +17,9 @@ public sealed class Sprite
 
     public required Sheet Sheet { get; init; }
 
-    /// <summary>Texture coordinates of <see cref="Ink"/>: Min is its top left corner and Max its bottom right.</summary>
+    /// <summary>
+    /// Texture coordinates of <see cref="Ink"/>: Min is its top left corner and Max its bottom right.
+    /// </summary>
     public required Rect Texels { get; init; }
 
     /// <summary>All that is drawn, glow included.</summary>

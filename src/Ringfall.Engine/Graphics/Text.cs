@@ -30,7 +30,9 @@ public sealed class Text : Graphic
 
     public Color? Outline { get; set; }
 
-    /// <summary>The room it has, centred on the node; 0 sets no limit. A <see cref="Box"/> on the same node sets it.</summary>
+    /// <summary>
+    /// The room it has, centred on the node; 0 sets no limit. A <see cref="Box"/> on the same node sets it.
+    /// </summary>
     public Vector2 Area { get; set; }
 
     /// <summary>Breaks lines between words to keep within the area's width.</summary>
@@ -54,7 +56,8 @@ public sealed class Text : Graphic
 
     internal override void Draw(DrawList list, in Placement placement)
     {
-        var toScreen = Matrix3x2.CreateScale(Size * Fit) * Matrix3x2.CreateTranslation((int)Align * Area.X / 2, 0) * placement.Local;
+        var toScreen = Matrix3x2.CreateScale(Size * Fit) * Matrix3x2.CreateTranslation((int)Align * Area.X / 2, 0)
+            * placement.Local;
         if (Outline is { } outline)
         {
             var color = Pack(outline, placement.Opacity * Color.A);

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Ringfall.Engine.Graphics;
 
-/// <summary>Where the characters of a text go, in ems. It is worked out again only when something has changed.</summary>
+/// <summary>
+/// Where the characters of a text go, in ems. It is worked out again only when something has changed.
+/// </summary>
 internal sealed class TextLayout
 {
     private const string OpenTag = "<color=";
@@ -81,8 +83,9 @@ internal sealed class TextLayout
             "yellow" => Color.Yellow,
             "cyan" => Color.Cyan,
             "white" => Color.White,
-            ['#', .. { Length: >= 6 } digits] when int.TryParse(digits[..6], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgb) =>
-                Color.Hex(rgb),
+            ['#', .. { Length: >= 6 } digits]
+                when int.TryParse(digits[..6], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgb) =>
+                    Color.Hex(rgb),
             _ => null,
         }
         : null;

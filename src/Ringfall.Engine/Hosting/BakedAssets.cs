@@ -5,7 +5,9 @@ using Ringfall.Engine.Graphics;
 
 namespace Ringfall.Engine.Hosting;
 
-/// <summary>The folder that tools/Bake writes. Opening it reads its index alone; the rest is read when wanted.</summary>
+/// <summary>
+/// The folder that tools/Bake writes. Opening it reads its index alone; the rest is read when wanted.
+/// </summary>
 /// <remarks>
 /// The index has a line of tab-separated cells for each thing:
 /// <code>

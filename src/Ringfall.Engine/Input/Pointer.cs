@@ -14,7 +14,8 @@ public static class Pointer
 
     public static bool WasReleased { get; internal set; }
 
-    internal static void Reset() => (Position, IsDown, WasPressed, WasReleased) = (new Vector2(-1000), false, false, false);
+    internal static void Reset() =>
+        (Position, IsDown, WasPressed, WasReleased) = (new Vector2(-1000), false, false, false);
 }
 
 /// <summary>The keys struck in this frame.</summary>

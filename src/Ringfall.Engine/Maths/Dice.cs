@@ -5,7 +5,10 @@ public sealed class Dice(int seed)
 {
     private readonly Random random = new(seed);
 
-    /// <summary>A whole number from <paramref name="from"/> toward <paramref name="excluded"/>, never reaching it unless they are equal.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="from"/> toward <paramref name="excluded"/>, never reaching it unless they
+    /// are equal.
+    /// </summary>
     public int Below(int from, int excluded) => (int)(from + (long)(random.NextDouble() * ((long)excluded - from)));
 
     /// <summary>A whole number, both ends included.</summary>

@@ -36,5 +36,6 @@ public static class Geometry
     public static float Turn(float from, float to) => MathF.IEEERemainder(to - from, 360);
 
     /// <summary>Runs from 0 up to <paramref name="length"/> and back as <paramref name="value"/> grows.</summary>
-    public static float PingPong(double value, float length) => (float)Math.Abs(Math.IEEERemainder(value, 2.0 * length));
+    public static float PingPong(double value, float length) =>
+        (float)Math.Abs(Math.IEEERemainder(value, 2.0 * length));
 }

@@ -3,7 +3,10 @@ namespace Ringfall.Engine.Physics;
 /// <summary>Where a line first meets a collider, and how far along the line that is, from 0 to 1.</summary>
 public readonly record struct LineHit(Collider Collider, Vector2 Point, float Fraction);
 
-/// <summary>Questions about the colliders that are switched on. A mask has the bit <c>1 &lt;&lt; layer</c> set for each layer wanted.</summary>
+/// <summary>
+/// Questions about the colliders that are switched on. A mask has the bit <c>1 &lt;&lt; layer</c> set for each layer
+/// wanted.
+/// </summary>
 public static class Colliders
 {
     /// <summary>The nearest collider on a line.</summary>
@@ -12,7 +15,8 @@ public static class Colliders
         LineHit? nearest = null;
         foreach (var collider in App.Current.Contacts.Colliders)
         {
-            if (IsIn(mask, collider) && collider.Shape.Entry(from, to) is { } fraction && !(nearest?.Fraction <= fraction))
+            if (IsIn(mask, collider) && collider.Shape.Entry(from, to) is { } fraction
+                && !(nearest?.Fraction <= fraction))
             {
                 nearest = new LineHit(collider, Vector2.Lerp(from, to, fraction), fraction);
             }

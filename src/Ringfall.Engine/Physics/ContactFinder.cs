@@ -75,7 +75,8 @@ internal sealed class ContactFinder(LayerTable table)
         var candidates = CollectionsMarshal.AsSpan(second.Bounds);
         for (var i = 0; i < first.Bounds.Count && candidates.Length > 0; i++)
         {
-            // Two rectangles overlap when one's (left, bottom, -right, -top) is within the other's (right, top, -left, -bottom).
+            // Two rectangles overlap when one's (left, bottom, -right, -top) is within the other's (right, top, -left,
+            // -bottom).
             var limits = -Vector128.Shuffle(first.Bounds[i], Vector128.Create(2, 3, 0, 1));
             for (var j = first == second ? i + 1 : 0; j < candidates.Length; j++)
             {
@@ -133,7 +134,9 @@ internal sealed class ContactFinder(LayerTable table)
     {
         public (int, int) Key => (Math.Min(LifeA, LifeB), Math.Max(LifeA, LifeB));
 
-        /// <summary>False when an earlier contact of this step has hidden either, even if it is already in use again.</summary>
+        /// <summary>
+        /// False when an earlier contact of this step has hidden either, even if it is already in use again.
+        /// </summary>
         public bool Stands => A.IsLive && A.Life == LifeA && B.IsLive && B.Life == LifeB;
 
         public void TellBoth(ScriptCall call)

@@ -36,7 +36,9 @@ public readonly record struct Shape(Vector2 Centre, Vector2 Axis, Vector2 HalfSi
         return new Shape(Vector2.Transform(offset, toWorld), axis, size * scale / 2, 0);
     }
 
-    /// <summary>The fraction of the way from one point to another at which a line enters the shape, if it does.</summary>
+    /// <summary>
+    /// The fraction of the way from one point to another at which a line enters the shape, if it does.
+    /// </summary>
     internal float? Entry(Vector2 from, Vector2 to)
     {
         var (start, way) = (Along(from - Centre), Along(to - from));

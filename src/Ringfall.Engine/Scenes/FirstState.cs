@@ -45,7 +45,9 @@ internal sealed class FirstState
 
         private readonly int order = node.Get<IOrdered>()?.Order ?? 0;
         private readonly (bool, Vector2, float, float, float) motion =
-            node.Get<Body>() is { } body ? (body.IsDynamic, body.Velocity, body.Spin, body.GravityScale, body.Drag) : default;
+            node.Get<Body>() is { } body
+                ? (body.IsDynamic, body.Velocity, body.Spin, body.GravityScale, body.Drag)
+                : default;
 
         private readonly IOrdered? ordered = node.Get<IOrdered>();
 

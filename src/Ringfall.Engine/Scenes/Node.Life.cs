@@ -58,7 +58,9 @@ public sealed partial class Node
 
     internal static Node NewRoot() => new("Stage") { isRoot = true, IsActive = true };
 
-    /// <summary>Takes the tree away with no calls but the last. While those run, its nodes can still be found.</summary>
+    /// <summary>
+    /// Takes the tree away with no calls but the last. While those run, its nodes can still be found.
+    /// </summary>
     internal void TearDown()
     {
         var leaving = FindAll<Component>().ToList();

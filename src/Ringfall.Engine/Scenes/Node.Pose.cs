@@ -11,7 +11,9 @@ public sealed partial class Node
     private Matrix3x2 toWorld;
     private bool moved = true;
 
-    /// <summary>On a canvas this counts from where the layout puts the node, so tweens and clips work there too.</summary>
+    /// <summary>
+    /// On a canvas this counts from where the layout puts the node, so tweens and clips work there too.
+    /// </summary>
     public Vector2 LocalPosition
     {
         get => localPosition;

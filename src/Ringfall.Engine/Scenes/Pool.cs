@@ -70,7 +70,9 @@ public sealed class Pool<T> : IPool
         return item;
     }
 
-    /// <summary>Hides an object and takes it back. False, and nothing happens, unless it was out of this pool.</summary>
+    /// <summary>
+    /// Hides an object and takes it back. False, and nothing happens, unless it was out of this pool.
+    /// </summary>
     public bool Return(T item)
     {
         if (!members.TryGetValue(item, out var state) || !state.IsOut)

@@ -12,7 +12,9 @@ public abstract class Script : Component
 
     internal int CallEra { get; private set; }
 
-    /// <summary>Runs a routine up to its first wait, at once. Hiding the node stops it; a hidden node starts none.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait, at once. Hiding the node stops it; a hidden node starts none.
+    /// </summary>
     public Routine Run(IEnumerable<Wait> steps) => App.Current.Routines.Start(this, steps);
 
     public void StopRoutines() => RoutineEra++;
@@ -20,7 +22,8 @@ public abstract class Script : Component
     /// <summary>Makes a call after some game time, even if the node is hidden by then.</summary>
     public void After(float seconds, Action call) => App.Current.Calls.Add(this, call, seconds, 0, realTime: false);
 
-    public void AfterRealTime(float seconds, Action call) => App.Current.Calls.Add(this, call, seconds, 0, realTime: true);
+    public void AfterRealTime(float seconds, Action call) =>
+        App.Current.Calls.Add(this, call, seconds, 0, realTime: true);
 
     /// <summary>Makes a call after <paramref name="first"/> seconds of game time and then again and again.</summary>
     public void Every(float seconds, Action call, float first) =>
@@ -31,7 +34,9 @@ public abstract class Script : Component
 
     public void CancelCalls() => CallEra++;
 
-    /// <summary>Runs once, before the first per-frame call. Scripts that appear together start in the order of their tree.</summary>
+    /// <summary>
+    /// Runs once, before the first per-frame call. Scripts that appear together start in the order of their tree.
+    /// </summary>
     protected virtual void OnFirstFrame()
     {
     }

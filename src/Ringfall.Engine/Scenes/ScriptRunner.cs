@@ -23,7 +23,9 @@ internal sealed class ScriptRunner
     private readonly Queue<Script> starting = new();
     private readonly LiveList<Script> running = new();
 
-    /// <summary>Keeps a script's place in the order of first frames, ahead of whatever its siblings go on to create.</summary>
+    /// <summary>
+    /// Keeps a script's place in the order of first frames, ahead of whatever its siblings go on to create.
+    /// </summary>
     public void Expect(Script script)
     {
         if (!script.HasStarted && !script.IsWaitingToStart)

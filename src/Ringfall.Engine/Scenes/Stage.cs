@@ -32,7 +32,9 @@ public static class Stage
     /// <summary>Puts a copy of a template under <paramref name="parent"/>, or at the top of the scene.</summary>
     public static Node Spawn(string path, Node? parent = null) => (parent ?? Scene).Adopt(Catalogue.Build(path));
 
-    /// <summary>The first component of a type on the stage, hidden nodes included. It searches the whole tree.</summary>
+    /// <summary>
+    /// The first component of a type on the stage, hidden nodes included. It searches the whole tree.
+    /// </summary>
     public static T? Find<T>()
         where T : class => Root.Find<T>();
 

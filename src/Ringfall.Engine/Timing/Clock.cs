@@ -21,7 +21,9 @@ public static class Clock
     /// <summary>The game time that this frame covers.</summary>
     public static float Delta { get => Scale > 0 ? field : 0; private set; }
 
-    /// <summary>How fast game time runs. 0 stops it at once: nothing that waits for it comes due later in that frame.</summary>
+    /// <summary>
+    /// How fast game time runs. 0 stops it at once: nothing that waits for it comes due later in that frame.
+    /// </summary>
     public static float Scale { get; set; } = 1;
 
     /// <summary>The date and the time of day.</summary>
@@ -29,7 +31,8 @@ public static class Clock
 
     internal static double Read(bool realTime) => realTime ? RealNow : Now;
 
-    internal static bool HasReached(double time, bool realTime) => (realTime || Scale > 0) && Read(realTime) + Slack >= time;
+    internal static bool HasReached(double time, bool realTime) =>
+        (realTime || Scale > 0) && Read(realTime) + Slack >= time;
 
     internal static void Reset() => (Frame, Now, Delta, Scale) = (0, 0, 0, 1);
 

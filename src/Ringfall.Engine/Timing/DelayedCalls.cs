@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Ringfall.Engine.Timing;
 
-/// <summary>Calls that wait for their time. Those due in one frame are made in the order in which they were asked for.</summary>
+/// <summary>
+/// Calls that wait for their time. Those due in one frame are made in the order in which they were asked for.
+/// </summary>
 internal sealed class DelayedCalls
 {
     private readonly List<Call> calls = [];
@@ -29,7 +31,8 @@ internal sealed class DelayedCalls
             var call = calls[i];
             if (call.IsPending && Clock.HasReached(call.Due, call.RealTime))
             {
-                calls[i] = call.Interval > 0 ? call with { Due = call.Due + call.Interval } : call with { Action = null };
+                calls[i] =
+                    call.Interval > 0 ? call with { Due = call.Due + call.Interval } : call with { Action = null };
                 Failures.Guard(call.Action!, static action => action());
             }
         }

@@ -1,6 +1,8 @@
 namespace Ringfall.Engine.Timing;
 
-/// <summary>What a routine yields: when it wants to go on. Only the end of the frame can come in the same frame.</summary>
+/// <summary>
+/// What a routine yields: when it wants to go on. Only the end of the frame can come in the same frame.
+/// </summary>
 public readonly struct Wait
 {
     private readonly double due;

@@ -1,6 +1,8 @@
 namespace Ringfall.Engine.Tweens;
 
-/// <summary>A tween from how things are when it begins to how they should be. It eases out unless told otherwise.</summary>
+/// <summary>
+/// A tween from how things are when it begins to how they should be. It eases out unless told otherwise.
+/// </summary>
 public sealed class Glide : Tween
 {
     private readonly Func<(float Distance, Action<float> Apply)> begin;
@@ -12,7 +14,9 @@ public sealed class Glide : Tween
     private bool bySpeed;
     private bool reversed;
 
-    /// <summary><paramref name="begin"/> measures the way, and gives what puts the target at a fraction of it.</summary>
+    /// <summary>
+    /// <paramref name="begin"/> measures the way, and gives what puts the target at a fraction of it.
+    /// </summary>
     internal Glide(Node target, float seconds, Func<(float Distance, Action<float> Apply)> begin)
         : base(target) => (pace, this.begin) = (seconds, begin);
 

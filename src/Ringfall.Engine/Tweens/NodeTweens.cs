@@ -8,15 +8,20 @@ public static class NodeTweens
 
     /// <summary>Leaves the height to whatever else moves the node.</summary>
     public static Glide MoveXTo(this Node node, float x, float seconds, bool local = false) =>
-        Travel(node, seconds, local, start => (MathF.Abs(x - start.X), (t, now) => now with { X = float.Lerp(start.X, x, t) }));
+        Travel(node, seconds, local, start =>
+            (MathF.Abs(x - start.X), (t, now) => now with { X = float.Lerp(start.X, x, t) }));
 
     public static Glide MoveYTo(this Node node, float y, float seconds, bool local = false) =>
-        Travel(node, seconds, local, start => (MathF.Abs(y - start.Y), (t, now) => now with { Y = float.Lerp(start.Y, y, t) }));
+        Travel(node, seconds, local, start =>
+            (MathF.Abs(y - start.Y), (t, now) => now with { Y = float.Lerp(start.Y, y, t) }));
 
-    /// <summary>Hops to a point in <paramref name="jumps"/> arcs, each <paramref name="power"/> high, at an even pace.</summary>
+    /// <summary>
+    /// Hops to a point in <paramref name="jumps"/> arcs, each <paramref name="power"/> high, at an even pace.
+    /// </summary>
     public static Glide JumpTo(this Node node, Vector2 end, float power, int jumps, float seconds, bool local = false)
     {
-        return Travel(node, seconds, local, start => (Vector2.Distance(start, end), (t, _) => Vector2.Lerp(start, end, t) + Lift(t)))
+        return Travel(node, seconds, local, start =>
+            (Vector2.Distance(start, end), (t, _) => Vector2.Lerp(start, end, t) + Lift(t)))
             .Eased(Ease.Linear);
 
         Vector2 Lift(float t)
@@ -44,7 +49,8 @@ public static class NodeTweens
     public static Glide FillTo(this Image image, float fill, float seconds) =>
         Number(image.Node, () => image.Fill, value => image.Fill = value, fill, seconds);
 
-    public static Glide ScaleTo(this Node node, float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
+    public static Glide ScaleTo(this Node node, float scale, float seconds) =>
+        node.ScaleTo(new Vector2(scale), seconds);
 
     public static Glide ScaleTo(this Node node, Vector2 scale, float seconds) => new(node, seconds, () =>
     {
@@ -62,14 +68,18 @@ public static class NodeTweens
     public static Glide Punch(this Node node, float amount, float seconds, int swings = 1) => new(node, seconds, () =>
     {
         var rest = node.Scale;
-        return (amount, t => node.Scale = rest + new Vector2(amount * float.SinPi(t * swings) * (1 - t * (swings - 1) / swings)));
+        return (amount, t =>
+            node.Scale = rest + new Vector2(amount * float.SinPi(t * swings) * (1 - t * (swings - 1) / swings)));
     });
 
-    /// <summary>Jolts the node about, ever more weakly. It adds to other motion and leaves the node where it would have been.</summary>
+    /// <summary>
+    /// Jolts the node about, ever more weakly. It adds to other motion and leaves the node where it would have been.
+    /// </summary>
     public static Glide Shake(this Node node, float seconds, float strength, int jolts)
     {
         var stops = Enumerable.Range(0, jolts + 1)
-            .Select(i => i == 0 ? Vector2.Zero : Geometry.Direction(Rng.Cosmetic.Real(0, 360)) * strength * (jolts - i) / jolts)
+            .Select(i =>
+                i == 0 ? Vector2.Zero : Geometry.Direction(Rng.Cosmetic.Real(0, 360)) * strength * (jolts - i) / jolts)
             .ToArray();
         var applied = Vector2.Zero;
         return Tween.Value(node, 0, jolts, seconds, at =>
@@ -81,15 +91,19 @@ public static class NodeTweens
         }).Eased(Ease.Linear);
     }
 
-    private static Glide Number(Node node, Func<float> get, Action<float> set, float end, float seconds) => new(node, seconds, () =>
-    {
-        var start = get();
-        return (MathF.Abs(end - start), t => set(float.Lerp(start, end, t)));
-    });
+    private static Glide Number(Node node, Func<float> get, Action<float> set, float end, float seconds) =>
+        new(node, seconds, () =>
+        {
+            var start = get();
+            return (MathF.Abs(end - start), t => set(float.Lerp(start, end, t)));
+        });
 
-    /// <summary><paramref name="plan"/> turns the start into a distance and a place for each progress and present position.</summary>
+    /// <summary>
+    /// <paramref name="plan"/> turns the start into a distance and a place for each progress and present position.
+    /// </summary>
     private static Glide Travel(
-        Node node, float seconds, bool local, Func<Vector2, (float Distance, Func<float, Vector2, Vector2> Place)> plan) =>
+        Node node, float seconds, bool local,
+        Func<Vector2, (float Distance, Func<float, Vector2, Vector2> Place)> plan) =>
         new(node, seconds, () =>
         {
             var (distance, place) = plan(local ? node.LocalPosition : node.Position);

@@ -1,6 +1,8 @@
 namespace Ringfall.Engine.Tweens;
 
-/// <summary>Tweens, pauses and calls, one after another. Each step begins from where the last one left things.</summary>
+/// <summary>
+/// Tweens, pauses and calls, one after another. Each step begins from where the last one left things.
+/// </summary>
 public sealed class Sequence : Tween
 {
     private readonly Node owner;

@@ -47,7 +47,8 @@ public sealed class Box : Component
     internal Vector2 Wanted { get; private set; }
 
     /// <summary>A box as large as its parent, less a margin all round.</summary>
-    public static Box Filling(float margin = 0) => new() { StretchX = true, StretchY = true, Size = new Vector2(-2 * margin) };
+    public static Box Filling(float margin = 0) =>
+        new() { StretchX = true, StretchY = true, Size = new Vector2(-2 * margin) };
 
     internal void Measure()
     {

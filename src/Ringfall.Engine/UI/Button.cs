@@ -21,7 +21,9 @@ public sealed class Button : Script
 
     public ButtonLook Look { get; private set; }
 
-    /// <summary>Whether the player could click it now: it is live, interactable and nothing lies over its middle.</summary>
+    /// <summary>
+    /// Whether the player could click it now: it is live, interactable and nothing lies over its middle.
+    /// </summary>
     public bool IsReachable =>
         IsLive && IsInteractable && Rect.Around(Vector2.Zero, Screen.Size).Contains(Node.Position)
         && PointerRouter.TopmostAt(Node.Position)?.Node == Node;

@@ -1,7 +1,8 @@
 namespace Ringfall.Engine.UI;
 
 /// <summary>
-/// Lines up the shown boxes under its node, left to right or top to bottom. Across the line each goes by its own anchor.
+/// Lines up the shown boxes under its node, left to right or top to bottom. Across the line each goes by its own
+/// anchor.
 /// </summary>
 public sealed class Flow : Component
 {
@@ -42,7 +43,8 @@ public sealed class Flow : Component
         {
             if (child.IsActive && child.Get<Box>() is { } box)
             {
-                child.LayoutOffset = edge + forward * box.ActualSize / 2 + (Vector2.One - Along) * box.Anchor * (room - box.ActualSize);
+                child.LayoutOffset =
+                    edge + forward * box.ActualSize / 2 + (Vector2.One - Along) * box.Anchor * (room - box.ActualSize);
                 edge += forward * (box.ActualSize + new Vector2(Gap));
             }
         }

@@ -10,8 +10,8 @@ public enum FillStyle
 }
 
 /// <summary>
-/// A sprite laid over its node's <see cref="Box"/>, or at its own size where there is none. A nine-slice sprite keeps its
-/// border. One art unit is one unit of the node, so in the world an image wants a node scaled down to a hundredth.
+/// A sprite laid over its node's <see cref="Box"/>, or at its own size where there is none. A nine-slice sprite keeps
+/// its border. One art unit is one unit of the node, so in the world an image wants a node scaled down to a hundredth.
 /// </summary>
 public sealed class Image : Graphic
 {
@@ -39,13 +39,15 @@ public sealed class Image : Graphic
         if (Sprite.Slice > 0)
         {
             var area = Rect.Around(Vector2.Zero, size);
-            DrawSliced(list, area with { Max = new Vector2(area.Left + size.X * Fill, area.Top) }, placement.Local, color);
+            DrawSliced(
+                list, area with { Max = new Vector2(area.Left + size.X * Fill, area.Top) }, placement.Local, color);
             return;
         }
 
         var stretch = size / Sprite.Frame.Size;
         stretch = KeepsShape ? new Vector2(MathF.Min(stretch.X, stretch.Y)) : stretch;
-        var toScreen = Matrix3x2.CreateTranslation(-Sprite.Frame.Centre) * Matrix3x2.CreateScale(stretch) * placement.Local;
+        var toScreen =
+            Matrix3x2.CreateTranslation(-Sprite.Frame.Centre) * Matrix3x2.CreateScale(stretch) * placement.Local;
         if (Fill >= 1)
         {
             list.AddSprite(Sprite, toScreen, color);
@@ -56,7 +58,8 @@ public sealed class Image : Graphic
         }
         else
         {
-            var shown = Sprite.Ink with { Max = new Vector2(Sprite.Frame.Left + Sprite.Frame.Size.X * Fill, Sprite.Ink.Top) };
+            var shown =
+                Sprite.Ink with { Max = new Vector2(Sprite.Frame.Left + Sprite.Frame.Size.X * Fill, Sprite.Ink.Top) };
             list.AddRect(Sprite.Sheet, shown, TexelsOf(shown), toScreen, color);
         }
     }
@@ -67,7 +70,8 @@ public sealed class Image : Graphic
         return Sprite.Texels.Min + fraction * Sprite.Texels.Size;
     }
 
-    private Rect TexelsOf(Rect part) => new(TexelAt(new Vector2(part.Left, part.Top)), TexelAt(new Vector2(part.Right, part.Bottom)));
+    private Rect TexelsOf(Rect part) =>
+        new(TexelAt(new Vector2(part.Left, part.Top)), TexelAt(new Vector2(part.Right, part.Bottom)));
 
     private void DrawSliced(DrawList list, Rect area, in Matrix3x2 toScreen, uint color)
     {
@@ -87,7 +91,8 @@ public sealed class Image : Graphic
         }
 
         static Rect Cell(ReadOnlySpan<Vector2> cuts, int cell) =>
-            new(new Vector2(cuts[cell % 3].X, cuts[cell / 3].Y), new Vector2(cuts[cell % 3 + 1].X, cuts[cell / 3 + 1].Y));
+            new(new Vector2(cuts[cell % 3].X, cuts[cell / 3].Y),
+                new Vector2(cuts[cell % 3 + 1].X, cuts[cell / 3 + 1].Y));
     }
 
     private void DrawSector(DrawList list, Matrix3x2 toScreen, uint color)
@@ -95,7 +100,8 @@ public sealed class Image : Graphic
         var hub = Corner(Sprite.Ink.Centre);
         for (var octant = 0; octant < Fill * Octants; octant++)
         {
-            list.AddQuad(Sprite.Sheet, hub, hub, OnEdge((float)octant / Octants), OnEdge(MathF.Min(Fill, (octant + 1f) / Octants)));
+            list.AddQuad(Sprite.Sheet, hub, hub, OnEdge((float)octant / Octants),
+                OnEdge(MathF.Min(Fill, (octant + 1f) / Octants)));
         }
 
         Vertex Corner(Vector2 point) => new(Vector2.Transform(point, toScreen), TexelAt(point), color);
@@ -103,7 +109,8 @@ public sealed class Image : Graphic
         Vertex OnEdge(float turn)
         {
             var direction = Geometry.Direction(90 - 360 * turn);
-            return Corner(Sprite.Ink.Centre + direction / MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y)) * Sprite.Ink.Size / 2);
+            return Corner(Sprite.Ink.Centre + direction / MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y))
+                * Sprite.Ink.Size / 2);
         }
     }
 }

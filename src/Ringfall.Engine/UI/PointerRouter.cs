@@ -24,7 +24,9 @@ internal sealed class PointerRouter
 
     public void Route()
     {
-        Hovered = TopmostAt(Pointer.Position)?.Node.Get<Button>() is { IsLive: true, IsInteractable: true } button ? button : null;
+        Hovered = TopmostAt(Pointer.Position)?.Node.Get<Button>() is { IsLive: true, IsInteractable: true } button
+            ? button
+            : null;
         var released = Pointer.WasReleased ? Held : null;
         Held = Pointer.WasPressed ? Hovered : Pointer.IsDown ? Held : null;
         if (released is not null && released == Hovered)
@@ -44,7 +46,8 @@ internal sealed class PointerRouter
             }
         }
 
-        return node.Get<Box>() is { } box && (box.BlocksPointer || node.Get<Button>() is not null) && box.ScreenRect.Contains(point)
+        return node.Get<Box>() is { } box && (box.BlocksPointer || node.Get<Button>() is not null)
+            && box.ScreenRect.Contains(point)
             ? box
             : null;
     }

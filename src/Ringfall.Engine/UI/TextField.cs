@@ -1,6 +1,9 @@
 namespace Ringfall.Engine.UI;
 
-/// <summary>One line that the player types. A click in its node's <see cref="Box"/> gives it the keys; one elsewhere takes them away.</summary>
+/// <summary>
+/// One line that the player types. A click in its node's <see cref="Box"/> gives it the keys; one elsewhere takes them
+/// away.
+/// </summary>
 public sealed class TextField : Script
 {
     private bool hasFocus;

@@ -22,13 +22,15 @@ public sealed class SkeletonTests : EngineTest
 
         Seconds(1.5);
 
-        AssertHeard([.. Enumerable.Repeat<string[]>(["first", "last", "snap done"], rounds).SelectMany(round => round)]);
+        AssertHeard(
+            [.. Enumerable.Repeat<string[]>(["first", "last", "snap done"], rounds).SelectMany(round => round)]);
     }
 
     [Fact]
     public void A_clip_that_an_event_replaces_raises_no_more()
     {
-        var slam = new Clip("slam", seconds: 0.1f).At(0.1f, () => skeleton.Play(0, "die", loop: false)).Event(0.1f, "attack");
+        var slam =
+            new Clip("slam", seconds: 0.1f).At(0.1f, () => skeleton.Play(0, "die", loop: false)).Event(0.1f, "attack");
         skeleton.Add(slam, new Clip("die", seconds: 0.1f)).Play(0, "slam", loop: true);
 
         Seconds(1);

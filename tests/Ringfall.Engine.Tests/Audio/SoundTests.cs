@@ -23,7 +23,8 @@ public sealed class SoundTests : EngineTest
     {
         Start(device: new Device(Heard));
         var music = new SoundGroup();
-        var source = Scene.Child("band").Add(new SoundSource { Clip = Assets.Sound("tune"), Loop = true, Group = music });
+        var source =
+            Scene.Child("band").Add(new SoundSource { Clip = Assets.Sound("tune"), Loop = true, Group = music });
 
         source.Play();
         music.IsMuted = true;
@@ -37,7 +38,8 @@ public sealed class SoundTests : EngineTest
 
     private sealed class Device(List<string> commands) : ISoundDevice
     {
-        public void Play(int voice, SoundClip clip, float volume, float rate, bool loop) => commands.Add($"play {clip.Name}");
+        public void Play(int voice, SoundClip clip, float volume, float rate, bool loop) =>
+            commands.Add($"play {clip.Name}");
 
         public void SetVolume(int voice, float volume) => commands.Add($"volume {volume}");
 

@@ -77,9 +77,11 @@ public sealed class DrawingTests : EngineTest
 
     private static Node Group(Node parent, DrawGroup group) => parent.Child("group").Add(group).Node;
 
-    private static Node Put(Node parent, string name, int order) => parent.Child(name).Add(Picture.Of(name, order)).Node;
+    private static Node Put(Node parent, string name, int order) =>
+        parent.Child(name).Add(Picture.Of(name, order)).Node;
 
-    private static IEnumerable<string> Sheets() => App.Current.Draw().Batches.ToArray().Select(batch => batch.Sheet.Name);
+    private static IEnumerable<string> Sheets() =>
+        App.Current.Draw().Batches.ToArray().Select(batch => batch.Sheet.Name);
 
     private static Rect DrawnArea()
     {

@@ -63,7 +63,8 @@ public sealed class ContactTests : EngineTest
     [InlineData(45, 1, 1.3f, -1.3f, false)]
     public void A_bar_follows_its_node(float rotation, float scale, float x, float y, bool touches)
     {
-        var bar = Scene.Adopt(new Node("bar") { Layer = ShotLayer, LocalRotation = rotation, Scale = new Vector2(scale) });
+        var bar =
+            Scene.Adopt(new Node("bar") { Layer = ShotLayer, LocalRotation = rotation, Scale = new Vector2(scale) });
         bar.Add(new BoxCollider { Size = new Vector2(4, 0.2f) });
         Disc("disc", TargetLayer, x).Position = new Vector2(x, y);
         var crate = Scene.Adopt(new Node("crate", x, y) { Layer = TargetLayer });
@@ -82,7 +83,8 @@ public sealed class ContactTests : EngineTest
         Disc("far", TargetLayer, x: 6);
         Disc("shot", ShotLayer, x: 1);
         Disc("hidden", TargetLayer, x: 2).Hide();
-        var crate = Scene.Adopt(new Node("crate", 4, 0) { Layer = TargetLayer }).Add(new BoxCollider { Size = Vector2.One });
+        var crate =
+            Scene.Adopt(new Node("crate", 4, 0) { Layer = TargetLayer }).Add(new BoxCollider { Size = Vector2.One });
 
         Assert.Same(crate, Colliders.LineCast(Vector2.Zero, new Vector2(10, 0), Mask)?.Collider);
         AssertNear(new Vector2(3.5f, 0), Colliders.LineCast(Vector2.Zero, new Vector2(10, 0), Mask)!.Value.Point);

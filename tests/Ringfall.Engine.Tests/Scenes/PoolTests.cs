@@ -33,7 +33,8 @@ public sealed class PoolTests : EngineTest
         var saw = pool.Take();
         var (node, body) = (saw.Node, saw.Node.Get<Body>()!);
         node.Reparent(Scene.Child("carrier"));
-        (node.Scale, node.Opacity, node.Rotation, node.Tag, node.Layer) = (new Vector2(3), 0.5f, 45, "spent", TargetLayer);
+        (node.Scale, node.Opacity, node.Rotation, node.Tag, node.Layer) =
+            (new Vector2(3), 0.5f, 45, "spent", TargetLayer);
         (body.Velocity, body.Spin, body.IsDynamic, node.Get<Picture>()!.Order) = (Vector2.One, -500, true, 9);
         body.AddForce(Vector2.One);
         node.MoveTo(Vector2.One, seconds: 0.5f);
@@ -45,7 +46,8 @@ public sealed class PoolTests : EngineTest
         Seconds(1);
 
         AssertHeard();
-        Assert.Equal((pool.Home, Vector2.Zero, Vector2.One, 1f), (node.Parent, node.Position, node.Scale, node.Opacity));
+        Assert.Equal(
+            (pool.Home, Vector2.Zero, Vector2.One, 1f), (node.Parent, node.Position, node.Scale, node.Opacity));
         Assert.Equal(("saw", ShotLayer, 3), (node.Tag, node.Layer, node.Get<Picture>()!.Order));
         Assert.Equal(90, node.Rotation, tolerance: 0.01);
     }

@@ -10,7 +10,8 @@ public sealed class LayoutTests : EngineTest
     public void A_box_hangs_from_its_anchor_in_a_parent_that_stretches()
     {
         var margin = screen.Child("margin").Add(Box.Filling(margin: 20));
-        var badge = margin.Node.Child("badge", -5, 0).Add(new Box { Size = new Vector2(100, 40), Anchor = Anchor.TopRight });
+        var badge =
+            margin.Node.Child("badge", -5, 0).Add(new Box { Size = new Vector2(100, 40), Anchor = Anchor.TopRight });
 
         Frames(1);
 

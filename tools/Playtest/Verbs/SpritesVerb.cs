@@ -25,7 +25,8 @@ internal static class SpritesVerb
             Seed = arguments.Seed,
             Strict = true,
         };
-        using var app = new App(new AppSettings(options, new Catalogue(), new LayerTable().Allow(ShotLayer, TargetLayer)));
+        using var app =
+            new App(new AppSettings(options, new Catalogue(), new LayerTable().Allow(ShotLayer, TargetLayer)));
         var gun = Stage.Scene.Child("Gun").Add(new Gun());
         for (var i = 0; i < Targets; i++)
         {

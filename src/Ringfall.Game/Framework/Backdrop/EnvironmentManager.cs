@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Framework.Backdrop;
 
-/// <summary>The colours of an environment. All but the planets' are added to the sky as light, so they are dark.</summary>
+/// <summary>
+/// The colours of an environment. All but the planets' are added to the sky as light, so they are dark.
+/// </summary>
 public sealed record EnvironmentData(Color bgColor, Color cloudColor, Color starColor, Color[] planetColors);
 
 /// <summary>Tints the haze, clouds, stars and planets for the mission's environment.</summary>

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Framework.Backdrop;
 
-/// <summary>The places where missions are flown, by <see cref="Campaign.envID"/>. Each has a file in assets/art/sky.</summary>
+/// <summary>
+/// The places where missions are flown, by <see cref="Campaign.envID"/>. Each has a file in assets/art/sky.
+/// </summary>
 public static class Environments
 {
     private static readonly (string Name, EnvironmentData Colours)[] All =

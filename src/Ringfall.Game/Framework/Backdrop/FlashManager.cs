@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Framework.Backdrop;
 
-/// <summary>Sends planets down the sky, one now and then, all from one of two sets. It carries them as it sinks.</summary>
+/// <summary>
+/// Sends planets down the sky, one now and then, all from one of two sets. It carries them as it sinks.
+/// </summary>
 public sealed class FlashManager : Script
 {
     private const float EntryHeight = 9;

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Framework.Backdrop;
 
-/// <summary>The planet show. Each planet is wider than any circle, yet fits above the tallest screen as it enters.</summary>
+/// <summary>
+/// The planet show. Each planet is wider than any circle, yet fits above the tallest screen as it enters.
+/// </summary>
 public static class Planets
 {
     public static Node BuildShow()
@@ -8,8 +10,10 @@ public static class Planets
         var show = new Node("Planets");
         show.Add(new FlashManager
         {
-            Flash1 = Shuffled(Add(show, "ringed", turn: 0), Add(show, "moon", turn: 1.2f), Add(show, "veiled", turn: -1)),
-            Flash2 = Shuffled(Add(show, "giant", turn: 0.4f), Add(show, "garden", turn: -1), Add(show, "cracked", turn: 1)),
+            Flash1 =
+                Shuffled(Add(show, "ringed", turn: 0), Add(show, "moon", turn: 1.2f), Add(show, "veiled", turn: -1)),
+            Flash2 =
+                Shuffled(Add(show, "giant", turn: 0.4f), Add(show, "garden", turn: -1), Add(show, "cracked", turn: 1)),
             timeReplayMin = 22,
             timeReplayMax = 36,
             speed = 0.4f,

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Framework.Backdrop;
 
-/// <summary>What lies behind play and the menus. The speeds of its two animators are the layers' scroll rates.</summary>
+/// <summary>
+/// What lies behind play and the menus. The speeds of its two animators are the layers' scroll rates.
+/// </summary>
 public sealed record Sky(Node Node, Animator FarLayer, Animator NearLayer)
 {
     /// <summary>The share of the screen's height, from the bottom, over which the haze fades away.</summary>
@@ -57,7 +59,8 @@ public sealed record Sky(Node Node, Animator FarLayer, Animator NearLayer)
     {
         var layer = sky.Child(name);
         var height = tile.WorldSize.Y;
-        var scroll = new Clip("scroll", secondsPerTile).Move(layer, Ease.Linear, (0, 0, 0), (secondsPerTile, 0, -height));
+        var scroll =
+            new Clip("scroll", secondsPerTile).Move(layer, Ease.Linear, (0, 0, 0), (secondsPerTile, 0, -height));
         return (
             layer.Add(new Animator()).StartWith(scroll, loop: true),
             layer.Child("Lower").Add(new Picture { Sprite = tile }),

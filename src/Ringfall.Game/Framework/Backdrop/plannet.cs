@@ -2,7 +2,9 @@ namespace Ringfall.Game.Framework.Backdrop;
 
 #pragma warning disable CS8981 // The compiler frowns on a type name that is all lower case.
 
-/// <summary>A passing planet. It drifts from colour to colour, and hides itself once it is far below the screen.</summary>
+/// <summary>
+/// A passing planet. It drifts from colour to colour, and hides itself once it is far below the screen.
+/// </summary>
 public sealed class plannet : Script
 #pragma warning restore CS8981
 {

@@ -14,7 +14,8 @@ public sealed class SkyTests
 
         var sheets = game.App.Draw().Batches.ToArray().Select(batch => batch.Sheet.Name);
 
-        var drawn = Environments.Names.Where(place => sheets.Any(sheet => sheet.Contains("sky/" + place, StringComparison.Ordinal)));
+        var drawn = Environments.Names.Where(place =>
+            sheets.Any(sheet => sheet.Contains("sky/" + place, StringComparison.Ordinal)));
         Assert.Equal([name], drawn);
     }
 

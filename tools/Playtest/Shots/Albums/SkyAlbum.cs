@@ -8,7 +8,8 @@ internal static class SkyAlbum
         var setup = new GameSetup { Seed = camera.Seed, ScreenSize = camera.ScreenSize };
         foreach (var (environment, name) in Environments.Names.Index())
         {
-            using var game = GameDriver.InMission(FirstMissionIn(environment), setup: setup with { Seed = camera.Seed + environment });
+            using var game = GameDriver.InMission(
+                FirstMissionIn(environment), setup: setup with { Seed = camera.Seed + environment });
             using var pilot = new Autopilot(game);
             GameManager.Instance.player1.Protect(Protection.Armor);
             game.Wait(16);
