@@ -63,17 +63,13 @@ internal sealed class SaveFile(string folder)
     {
         Directory.CreateDirectory(folder);
         SetDamagedFileAside();
-        var draft = path + ".tmp";
-        WriteThrough(draft, bytes);
         if (isWhole && File.Exists(path))
         {
-            File.Replace(draft, path, BackupPath);
-        }
-        else
-        {
-            File.Move(draft, path, overwrite: true);
+            // File.Replace would do both steps, but it deletes the backup first, and a kill just then leaves none.
+            Swap(BackupPath, File.ReadAllBytes(path));
         }
 
+        Swap(path, bytes);
         isWhole = true;
     }
 
@@ -87,7 +83,7 @@ internal sealed class SaveFile(string folder)
         if (asFound is not null)
         {
             // Named by its content, so that meeting the same damage twice leaves one copy.
-            WriteThrough($"{path}.damaged-{Convert.ToHexStringLower(SHA256.HashData(asFound), 0, 4)}", asFound);
+            Swap($"{path}.damaged-{Convert.ToHexStringLower(SHA256.HashData(asFound), 0, 4)}", asFound);
             asFound = null;
         }
         else if (!isWhole && File.Exists(path))
@@ -97,11 +93,17 @@ internal sealed class SaveFile(string folder)
         }
     }
 
-    private static void WriteThrough(string target, byte[] bytes)
+    /// <summary>The target is its old self or its new one at every moment.</summary>
+    private void Swap(string target, byte[] bytes)
     {
-        using var stream = new FileStream(target, FileMode.Create, FileAccess.Write);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        var draft = path + ".tmp";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, target, overwrite: true);
     }
 
     private static byte[]? TryRead(string source)
