@@ -15,6 +15,9 @@ internal sealed record CommandLine
 
     public bool WantsVersion { get; init; }
 
+    /// <summary>Developer scenes cheat, so they touch a save only when they are pointed at one.</summary>
+    public bool UsesScratchProfile => Scene is not null && DataFolder is null;
+
     public static string Help(IEnumerable<string> scenes) => $"""
         usage: ringfall [--data-dir DIR] [--size WxH] [--scene NAME] [--help] [--version]
 
@@ -23,6 +26,7 @@ internal sealed record CommandLine
           --size WxH      the window's size in pixels, in any shape from 2:3 to 9:20
                           (by default 9:16, fitted to the monitor)
           --scene NAME    open a developer scene: {string.Join(", ", scenes)}
+                          (on a scratch profile, unless --data-dir is given)
         """;
 
     /// <exception cref="FormatException">Its message says what is wrong, to whoever typed it.</exception>

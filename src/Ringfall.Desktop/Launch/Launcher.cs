@@ -47,7 +47,7 @@ internal static class Launcher
         using var app = RingfallGame.Start(new LaunchOptions
         {
             Assets = assets,
-            Store = PreferenceStore.Open(dataFolder),
+            Store = line.UsesScratchProfile ? PreferenceStore.InMemory() : PreferenceStore.Open(dataFolder),
             ScreenSize = (size.Width, size.Height),
             Seed = seed,
             SoundDevice = speakers.Device,
