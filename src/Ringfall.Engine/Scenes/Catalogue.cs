@@ -13,6 +13,9 @@ public sealed class Catalogue
 
     public void Add(string path, Func<Node> template) => templates.Add(path, template);
 
+    /// <summary>Puts another template under a path, for the rest of the run.</summary>
+    public void Replace(string path, Func<Node> template) => templates[path] = template;
+
     public bool Has(string path) => templates.ContainsKey(path);
 
     /// <summary>A new, detached copy of a template.</summary>

@@ -14,6 +14,9 @@ public class Damageable : Script
     public double maxHp;
     public double hp;
 
+    /// <summary>Where a missile should aim at a body of many parts. With none, it aims at the middle.</summary>
+    public virtual IReadOnlyList<Collider> WeakSpots => [];
+
     public virtual void TakeDamage(float damage)
     {
     }

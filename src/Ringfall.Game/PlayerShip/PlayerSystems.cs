@@ -26,6 +26,7 @@ public static class PlayerSystems
     {
         var pools = new Node("Bullet pools");
         pools.Child("Bullets").Add(new BulletManager());
+        pools.Child("Ordnance").Add(new NewBullet.BulletSpawner());
         return pools;
     }
 }

@@ -6,6 +6,7 @@ public static class DeveloperScenes
     public static IReadOnlyList<DeveloperScene> All { get; } =
     [
         new("cheats", Aids.Battu.BuildScene),
+        .. Prototypes.Scenes,
         new("watch", Aids.TestScene.BuildScene),
         new("tween", Aids.Tesst.BuildScene),
         new("hazards", Enemies.Hazards.HazardShow.BuildScene),

@@ -24,6 +24,8 @@ public sealed partial class BaseBoss : Damageable
 
     public delegate void NoParamEvent();
 
+    public override IReadOnlyList<Collider> WeakSpots => vulnerableParts;
+
     /// <summary>Whether its entrance is over.</summary>
     public bool HasAppeared { get; private set; }
 

@@ -1,5 +1,3 @@
-using Ringfall.Game.PlayerShip.Guns;
-
 namespace Ringfall.Game.PlayerShip.Ships;
 
 /// <summary>A nozzle, relative to the ship's centre. A <paramref name="Size"/> of 1 is an ordinary flame.</summary>
@@ -20,5 +18,5 @@ public sealed record ShipDesign
     /// and shown only while the gun fires. Further muzzles go under that node; what must always be there, under the
     /// ship's.
     /// </summary>
-    public Func<Player, Node, ShipGun> Gun { get; init; } = (ship, _) => new BaseWeapon { myPlayer = ship };
+    public required Func<Player, Node, ShipGun> Gun { get; init; }
 }
