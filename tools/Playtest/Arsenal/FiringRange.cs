@@ -1,3 +1,5 @@
+using NewBullet = Ringfall.Game.PlayerShip.NewBullet;
+
 namespace Ringfall.Playtest.Arsenal;
 
 /// <summary>A real game whose waves have been called off, so that the ship meets only what is put before it.</summary>
@@ -16,6 +18,10 @@ internal sealed class FiringRange : IDisposable
         game.Step();
     }
 
+    /// <summary>The names of all main guns, for <see cref="Open(string, GameSetup?)"/>.</summary>
+    public static IReadOnlyList<string> Guns { get; } =
+        [.. ShipCatalogue.Designs.Keys.Select(ship => ship.ToString()), .. Prototypes.Scenes.Select(scene => scene.Name)];
+
     public GameDriver Game { get; }
 
     public Player Ship { get; } = GameManager.Instance.player1;
@@ -23,11 +29,48 @@ internal sealed class FiringRange : IDisposable
     /// <summary>The plain bullets in flight.</summary>
     public IEnumerable<Bullet> Bullets => BulletManager.Instance.pool.Out.Cast<Bullet>();
 
+    /// <summary>The bullets in flight that have behaviours of their own.</summary>
+    public IEnumerable<NewBullet.Bullet> Ordnance =>
+        Game.App.Pools.OfType<Pool<NewBullet.Bullet>>().SelectMany(pool => pool.Out).Cast<NewBullet.Bullet>();
+
     public IEnumerable<WeaponType> Running =>
         WeaponManager.Instance.activatingWeapons.Select(weapon => weapon.weaponType);
 
     public static FiringRange Open(SHIP_TYPE ship = SHIP_TYPE.STING, GameSetup? setup = null) =>
         new(GameDriver.InMission(mission: 0, ship, setup));
+
+    /// <summary>Opens it with the gun of a ship, by its <see cref="SHIP_TYPE"/>'s name, or of a prototype, by its scene's.</summary>
+    public static FiringRange Open(string gun, GameSetup? setup = null)
+    {
+        if (Enum.TryParse<SHIP_TYPE>(gun, out var ship))
+        {
+            return Open(ship, setup);
+        }
+
+        setup ??= new GameSetup();
+        var game = GameDriver.Launch(setup with { DeveloperScene = gun, Save = (() => TypicalSave.Write(0, null)) + setup.Save });
+        game.WaitUntil(() => GameManager.Instance is { state: GAME_STATE.PLAY }, "the start of play");
+        return new FiringRange(game);
+    }
+
+    /// <summary>Sets the ship's health, and with it its gun's level, and its damage upgrades.</summary>
+    public void Tune(int level, int damageLevel = 0)
+    {
+        Ship.maxHealth = Math.Max(Ship.maxHealth, level);
+        Ship.myShipUpgradeData.damageLv = damageLevel;
+        (Ship.xDamage, Ship.health) = (0, level);
+    }
+
+    /// <summary>The damage per second that a target of a large circle's size takes, in units of the ship's damage factor.</summary>
+    public float MeasureFirepower(float seconds = 21)
+    {
+        var dummy = AddDummy(new Vector2(0, 4.5f), radius: 0.75f);
+        Game.Wait(2);
+        dummy.Hits.Clear();
+        Game.Wait(seconds);
+        Clear();
+        return dummy.Hits.Sum() / seconds / Ship.baseDamage;
+    }
 
     /// <summary>Puts up a dummy at an <paramref name="offset"/> from the ship.</summary>
     public Dummy AddDummy(Vector2 offset, float radius = 0.5f, float contactDamage = 0)

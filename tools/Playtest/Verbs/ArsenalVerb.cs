@@ -13,22 +13,18 @@ internal static class ArsenalVerb
     /// <summary>Longer than any booster lasts and any shot flies.</summary>
     private const double Aftermath = 9;
 
-    /// <summary>For each main gun, a way to start a game with it.</summary>
-    private static readonly Func<GameSetup, FiringRange>[] Guns =
-    [
-        .. ShipCatalogue.Designs.Keys.Select(OnShip),
-    ];
+    private static readonly int[] MeasuredLevels = [10, 30, 59];
 
     public static object Run(Arguments arguments)
     {
         var guns = new HashSet<Type>();
         var boosters = Enum.GetValues<NewBooster>().ToHashSet();
         var failed = new List<string>();
-        foreach (var open in Guns)
+        var firepower = new Dictionary<string, double[]>();
+        foreach (var name in FiringRange.Guns)
         {
-            using var range = open(new GameSetup { Seed = arguments.Seed });
-            range.Ship.myShipUpgradeData.damageLv = DamageLevel;
-            range.Ship.xDamage = 0;
+            using var range = FiringRange.Open(name, new GameSetup { Seed = arguments.Seed });
+            firepower[name] = [.. MeasuredLevels.Select(level => Firepower(range, level))];
             var gun = range.Ship.myBaseWeapon.GetType();
             if (GunHits(range))
             {
@@ -51,10 +47,14 @@ internal static class ArsenalVerb
             CheckPools(range);
         }
 
-        return new { guns = guns.Count, boosters = boosters.Count, flights = Guns.Length, failed };
+        return new { guns = guns.Count, boosters = boosters.Count, failed, firepower };
     }
 
-    private static Func<GameSetup, FiringRange> OnShip(SHIP_TYPE ship) => setup => FiringRange.Open(ship, setup);
+    private static double Firepower(FiringRange range, int level)
+    {
+        range.Tune(level, DamageLevel);
+        return Math.Round(range.MeasureFirepower(), digits: 1);
+    }
 
     private static bool GunHits(FiringRange range)
     {

@@ -20,6 +20,8 @@ internal static class ShotsVerb
         new("screens-fresh", ScreensAlbum.ShootFresh),
         new("screens-largest", ScreensAlbum.ShootLargest),
         new("sample-popups", ScreensAlbum.ShootSamples),
+        new("guns", GunAlbum.Shoot),
+        new("guns-in-shop", GunAlbum.ShootPreviews),
         new("boosters", BoosterAlbum.Shoot),
         new("progress", ProgressAlbum.Shoot),
         new("hangar", ProgressAlbum.ShootHangar),
