@@ -37,7 +37,8 @@ public sealed class LaunchTests : IDisposable
     {
         using (new DataFolder(folder.FullPath))
         {
-            Assert.Contains("another copy", Assert.Throws<LaunchException>(() => new DataFolder(folder.FullPath)).Message);
+            var refusal = Assert.Throws<LaunchException>(() => new DataFolder(folder.FullPath));
+            Assert.Contains("another copy", refusal.Message);
         }
 
         using var next = new DataFolder(folder.FullPath);
@@ -52,7 +53,8 @@ public sealed class LaunchTests : IDisposable
             log.Write(LogLevel.Error, $"{new string('x', 10_000)} {i}");
         }
 
-        Assert.InRange(new DirectoryInfo(folder.FullPath).GetFiles().Sum(file => file.Length), 1, 2 * LogFile.MostBytes);
+        var bytes = new DirectoryInfo(folder.FullPath).GetFiles().Sum(file => file.Length);
+        Assert.InRange(bytes, 1, 2 * LogFile.MostBytes);
         Assert.EndsWith(" 400", File.ReadLines(log.FullPath).Last());
     }
 

@@ -68,9 +68,10 @@ public sealed class WaveMixerTests : IDisposable
         return clip;
     }
 
-    private float[] Listen(double seconds) => [.. new Vector2[(int)(seconds * WaveMixer.Rate)].Chunk(1024).SelectMany(mix =>
+    private float[] Listen(double seconds)
     {
-        mixer.Mix(mix);
-        return mix.Select(frame => frame.X);
-    })];
+        var buffers = new Vector2[(int)(seconds * WaveMixer.Rate)].Chunk(1024).ToList();
+        buffers.ForEach(buffer => mixer.Mix(buffer));
+        return [.. buffers.SelectMany(buffer => buffer).Select(frame => frame.X)];
+    }
 }

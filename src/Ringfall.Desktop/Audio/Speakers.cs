@@ -4,7 +4,7 @@ using Ringfall.Engine.Hosting;
 
 namespace Ringfall.Desktop.Audio;
 
-/// <summary>The system's sound output, which pulls frames from a <see cref="WaveMixer"/> on a thread of its own.</summary>
+/// <summary>The system's sound output, which pulls from a <see cref="WaveMixer"/> on its own thread.</summary>
 internal sealed unsafe class Speakers : IDisposable
 {
     /// <summary>About 23 ms: short enough that a hit is heard as it is seen.</summary>

@@ -18,7 +18,7 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets) : IDis
     private readonly SheetCache sheets = new(device, assets);
     private readonly SpriteEffect effect = new(device);
 
-    /// <summary>One mipmap, leaning to the sharper: blending two costs twice as much under software GL, and blurs.</summary>
+    /// <summary>One mipmap, leaning to the sharper: blending two is slower under software GL, and blurs.</summary>
     private readonly SamplerState sampler = new()
     {
         Filter = TextureFilter.LinearMipPoint,

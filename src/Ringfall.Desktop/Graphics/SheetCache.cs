@@ -13,7 +13,7 @@ internal sealed class SheetCache(GraphicsDevice device, BakedAssets assets) : ID
 {
     private const int BudgetInPixels = 16_000_000;
 
-    /// <summary>A sheet drawn within this many frames stays, whatever the budget: it would only be loaded again.</summary>
+    /// <summary>A sheet drawn within this many frames stays, whatever the budget: it is still wanted.</summary>
     private const int FramesInUse = 120;
 
     private const int BytesPerPixel = 4;

@@ -6,7 +6,7 @@ using Ringfall.Engine.Graphics;
 namespace Ringfall.Engine.Hosting;
 
 /// <summary>
-/// The folder that tools/Bake writes. Opening it reads its index alone; the rest is read when wanted.
+/// The folder that tools/Bake writes. Opening it reads only its index.
 /// </summary>
 /// <remarks>
 /// The index has a line of tab-separated cells for each thing:

@@ -21,7 +21,7 @@ internal sealed class ContactSheet(OffscreenRenderer renderer)
     public void Add(string caption, DrawList frame, Vector2 screen) => entries.Add((
         Render(Lettering(caption), new Vector2(PictureWidth, CaptionHeight)), Render(frame, screen)));
 
-    /// <summary>Writes <paramref name="stem"/>.png, and "-2.png" and so on after it if one page is not enough.</summary>
+    /// <summary>Writes <paramref name="stem"/>.png, and "-2.png" and so on if one page is not enough.</summary>
     public void Save(string stem)
     {
         foreach (var (number, onPage) in entries.Chunk(PicturesPerPage).Index())

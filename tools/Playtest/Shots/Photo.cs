@@ -44,10 +44,11 @@ internal sealed class Photo(PixelSize size)
             }
         }
 
+        byte[] header = [.. Bytes((uint)size.Width), .. Bytes((uint)size.Height), BitsPerChannel, Rgba, 0, 0, 0];
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, [
             0x89, .. "PNG\r\n\u001A\n"u8,
-            .. Chunk("IHDR"u8, [.. Bytes((uint)size.Width), .. Bytes((uint)size.Height), BitsPerChannel, Rgba, 0, 0, 0]),
+            .. Chunk("IHDR"u8, header),
             .. Chunk("IDAT"u8, rows.ToArray()),
             .. Chunk("IEND"u8, [])]);
     }
