@@ -29,7 +29,12 @@ public static class UpgradeScene
         controller.Add(new TutorialManager());
 
         var screen = root.Adopt(Layout.NewScreen("Upgrade screen"));
+
+        // The sky darkens behind the figures at the top and behind the deck.
         screen.AddPiece("shade", Screen.UnitsAcross, height: Screen.Size.Y / 8, Theme.Night).At(Anchor.Top);
+        screen.AddPiece("shade", Screen.UnitsAcross, NameLevel, Theme.Night)
+            .At(Anchor.Bottom).Node.LocalRotation = 180;
+
         var top = screen.AddBox("Top", Width, Theme.PillHeight).At(Anchor.Top, 0, -Theme.Margin);
         var back = top.AddIconButton("Back", "back").At(Anchor.Left);
         var (gold, rank) = top.AddBox("Wallet", 330, Theme.PillHeight).At(Anchor.Right).AddWallet();
