@@ -28,7 +28,7 @@ public sealed class DailyQuestItem : Script
         var hiddenText = slot.AddLabel("", Theme.Value.In(Theme.Muted));
         var card = new QuestCard(slot, Theme.Gold);
         card.Picture.Color = Theme.Bright;
-        card.Picture.Node.Get<Box>()!.Size = new Vector2(60);
+        card.Picture.Node.Get<Box>()!.Size = new Vector2(54);
         card.Task.Size = Theme.Value.Size;
         card.Root.Scale = new Vector2(1, 0);
         return slot.Add(new DailyQuestItem

@@ -5,15 +5,15 @@ internal sealed class QuestCard
 {
     public const float Height = 108;
 
-    private const float TaskLeft = 86;
-    private const float TaskWidth = 232;
+    private const float TaskLeft = 78;
+    private const float TaskWidth = 244;
     private const float RewardWidth = 102;
 
     public QuestCard(Node parent, Color accent)
     {
         Root = parent.AddCard("Card", Theme.ContentWidth, Height);
         Rim = Root.AddPiece("outline", Theme.ContentWidth, Height, accent);
-        var socket = Root.AddWell("Socket", 62, 62).At(Anchor.Left, Theme.Gap);
+        var socket = Root.AddWell("Socket", 56, 56).At(Anchor.Left, Theme.Gap);
         Picture = socket.AddIcon("quest", size: 38, accent);
         Task = Root.AddParagraph("", Theme.Label, TaskWidth, TextAlign.Left).At(Anchor.Left, TaskLeft, 22);
         Task.Node.Get<Box>()!.Size = new Vector2(TaskWidth, 48);

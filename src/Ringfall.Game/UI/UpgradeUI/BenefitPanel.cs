@@ -41,14 +41,14 @@ public sealed class BenefitPanel : ShipPanel
 
     private static string Pitch(SHIP_TYPE ship) => ship switch
     {
-        SHIP_TYPE.SWALLOW => "Its shots spread as wide as its wings",
-        SHIP_TYPE.PINCER => "A rank of barrels fires a wall of shots",
+        SHIP_TYPE.SWALLOW => "A tight, even fan: more shots find their mark",
+        SHIP_TYPE.PINCER => "Up to seven barrels, all firing dead ahead",
         SHIP_TYPE.SWARM => "Machine guns, and a turret that aims itself",
-        SHIP_TYPE.THUNDER => "Strikes with the force of a storm",
+        SHIP_TYPE.THUNDER => "Homing missiles, and a hammer that circles it",
         SHIP_TYPE.BOUNCE => "Its shots rebound from the walls",
         SHIP_TYPE.PENETRATION => "Rail lances pierce one enemy after another",
         SHIP_TYPE.ROCKET => "A heavy bomber with racks of rockets",
-        SHIP_TYPE.SCYTHE => "Whirling blades reap all in their path",
+        SHIP_TYPE.SCYTHE => "Barbs, sickles and a blade that sweeps the sky",
         _ => "A needle gun that grows with the ship's HP",
     };
 

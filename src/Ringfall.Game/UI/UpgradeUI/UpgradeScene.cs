@@ -23,6 +23,7 @@ public static class UpgradeScene
     {
         root.Adopt(PlayField.BuildCamera());
         root.Adopt(Sky.BuildForMenu());
+        PlayField.AddWalls(root);
         root.Child("Events").Add(new GameEventManager());
         root.Adopt(PlayerSystems.BuildBulletPools());
         var controller = root.Child("Upgrade");

@@ -41,6 +41,12 @@ internal static class ProgressAlbum
         game.Press("Continue");
         Snap(camera, game, "tutorial-swipe", after: 1.7);
         game.WaitForPlay();
+        using (new Autopilot(game))
+        {
+            game.WaitUntil(() => Stage.Find<DailyItem>()!.IsLive, "a daily item", seconds: 120);
+            Snap(camera, game, "daily-item", after: 0.4);
+        }
+
         Flight.Play(game);
         game.Press("Home");
         Snap(camera, game, "tutorial-quest");
