@@ -15,7 +15,10 @@ internal sealed class QuestCard
         Rim = Root.AddPiece("outline", Theme.ContentWidth, Height, accent);
         var socket = Root.AddWell("Socket", 56, 56).At(Anchor.Left, Theme.Gap);
         Picture = socket.AddIcon("quest", size: 38, accent);
-        Task = Root.AddParagraph("", Theme.Label, TaskWidth, TextAlign.Left).At(Anchor.Left, TaskLeft, 22);
+
+        // At this size the longest task fits in two lines.
+        var lettering = Theme.Label with { Size = Theme.Small.Size };
+        Task = Root.AddParagraph("", lettering, TaskWidth, TextAlign.Left).At(Anchor.Left, TaskLeft, 22);
         Task.Node.Get<Box>()!.Size = new Vector2(TaskWidth, 48);
         Bar = Root.AddBar("Progress", TaskWidth, accent, height: 12);
         var track = Bar.Node.Parent!.At(Anchor.Left, TaskLeft, -11);
