@@ -48,7 +48,7 @@ internal sealed class FiringRange : IDisposable
         }
 
         setup ??= new GameSetup();
-        var game = GameDriver.Launch(setup with { DeveloperScene = gun, Save = (() => TypicalSave.Write(0, null)) + setup.Save });
+        var game = GameDriver.Launch(setup with { DeveloperScene = gun, Save = TypicalSave.SkipTutorial + setup.Save });
         game.WaitUntil(() => GameManager.Instance is { state: GAME_STATE.PLAY }, "the start of play");
         return new FiringRange(game);
     }

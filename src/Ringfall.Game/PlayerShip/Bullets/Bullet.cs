@@ -13,6 +13,9 @@ public sealed class Bullet : Script
     public required Picture myRender;
     public required BoxCollider myCollider;
 
+    /// <summary>On for a normal bullet only.</summary>
+    public required Picture core;
+
     /// <summary>A rocket's exhaust; off for every other type.</summary>
     public required Trail exhaust;
 

@@ -29,7 +29,8 @@ public sealed class BulletManager : SceneSingleton<BulletManager>
         var bullet = pool.TakeHidden();
         var look = type == BulletType.Normal ? sprite ?? GameManager.Instance.player1.myBullet : bulletSprite[type];
         bullet.type = type;
-        bullet.myRender.Sprite = look;
+        bullet.myRender.Sprite = bullet.core.Sprite = look;
+        bullet.core.Enabled = type == BulletType.Normal;
         bullet.myRender.UseNaturalSize();
         bullet.myCollider.Size = look.WorldSize;
         bullet.myCollider.Enabled = true;

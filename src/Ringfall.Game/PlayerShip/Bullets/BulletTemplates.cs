@@ -24,6 +24,7 @@ internal static class BulletTemplates
         {
             mRigidbody2D = node.Add(new Body()),
             myRender = node.Add(Picture.Of("boosters/shots/rotor", DrawOrder.PlayerShot)),
+            core = AddCore(node),
             myCollider = node.Add(new BoxCollider { Size = Vector2.Zero }),
             exhaust = node.Add(new Trail
             {
@@ -34,6 +35,19 @@ internal static class BulletTemplates
                 Seconds = 0.5f,
             }),
             forceWaveSfx = Assets.Sound("boosters/force-wave"),
+        });
+    }
+
+    /// <summary>A white-hot heart for the bullet on <paramref name="node"/>: its own picture, small and never tinted.</summary>
+    public static Picture AddCore(Node node)
+    {
+        var core = node.Child("Core");
+        core.Scale = new Vector2(0.7f, 0.55f);
+        return core.Add(new Picture
+        {
+            Sprite = node.Get<Picture>()!.Sprite,
+            Order = DrawOrder.PlayerShot + 1,
+            Color = Color.White.WithAlpha(0.65f),
         });
     }
 

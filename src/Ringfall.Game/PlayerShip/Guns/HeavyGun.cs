@@ -4,7 +4,8 @@ namespace Ringfall.Game.PlayerShip.Guns;
 /// <param name="levelsPerBullet">How many levels it takes to add a bullet to the volley.</param>
 public abstract class HeavyGun(int levelsPerBullet) : ShipGun
 {
-    private int volleys;
+    /// <summary>The volleys of the present round.</summary>
+    private int counter;
 
     protected sealed override bool FiresInPhysicsSteps => true;
 
@@ -21,5 +22,5 @@ public abstract class HeavyGun(int levelsPerBullet) : ShipGun
     protected float Fanned(int index, float spacing) => FanAngle(index, firingData.maxRays, spacing);
 
     /// <summary>Counts a volley, and tells whether it is the last of a round of <paramref name="length"/>.</summary>
-    protected bool EndsRound(int length) => (volleys = (volleys + 1) % length) == 0;
+    protected bool EndsRound(int length) => (counter = (counter + 1) % length) == 0;
 }

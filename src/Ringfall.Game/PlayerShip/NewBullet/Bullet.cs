@@ -25,6 +25,8 @@ public abstract class Bullet : Script
 
     protected static bool IsInGame => PopupManager.Instance.scene == SCENE.GAME;
 
+    private Picture Core => field ??= Node.Children[0].Get<Picture>()!;
+
     protected static void Hurt(Collider victim, float amount) =>
         ColliderRef.Instance.GetDamageable(victim.Id)?.TakeDamage(amount);
 
@@ -43,6 +45,9 @@ public abstract class Bullet : Script
     }
 
     protected void SetBonus(int percent) => (percentDamage, myRender.Color) = (percent, Player.ColorOfDamageBonus(percent));
+
+    /// <summary>Changes its picture, and that of its core.</summary>
+    protected void SetLook(Sprite look) => myRender.Sprite = Core.Sprite = look;
 
     protected float WithBonus(float amount) => amount * (1 + percentDamage / 100f);
 

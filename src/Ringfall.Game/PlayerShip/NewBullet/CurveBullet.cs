@@ -22,7 +22,8 @@ public sealed class CurveBullet : Bullet
 
     public void Init(float speed, float angleSpeed, int percentDamage, float damage)
     {
-        (this.angleSpeed, stopRotate, myRender.Sprite) = (angleSpeed, false, bulletLevel[0]);
+        (this.angleSpeed, stopRotate) = (angleSpeed, false);
+        SetLook(bulletLevel[0]);
         Launch(speed, percentDamage, damage);
         Every(timeUpstage, upstage ??= Upstage, first: timeUpstage);
         After(CurvingTime, straighten ??= StopRotate);
@@ -47,7 +48,8 @@ public sealed class CurveBullet : Bullet
 
     private void StopRotate()
     {
-        (stopRotate, myRender.Sprite) = (true, bulletLevel[1]);
+        stopRotate = true;
+        SetLook(bulletLevel[1]);
         if (IsInGame && CircleSpawner.Instance.boss is { } boss)
         {
             Face((boss.Node.Position - Node.Position).Angle());

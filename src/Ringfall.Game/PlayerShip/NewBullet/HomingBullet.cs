@@ -40,7 +40,8 @@ public sealed class HomingBullet : Bullet
     {
         (this.type, this.firepos, target, dummyTarget, hasTaget) = (type, firepos, null, null, false);
         Launch(speed, percentDamage, damage);
-        (myRender.Sprite, tail.Color, tail.Enabled) = (looks[type], myRender.Color, type == Missile);
+        SetLook(looks[type]);
+        (tail.Color, tail.Enabled) = (myRender.Color, type == Missile);
         if (type == Missile)
         {
             FindTarget();

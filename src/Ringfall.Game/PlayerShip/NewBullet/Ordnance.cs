@@ -12,14 +12,18 @@ public static class Ordnance
         new CurveBullet { bulletLevel = [Assets.Sprite("ships/ordnance/gust"), Assets.Sprite("ships/ordnance/gale")] }));
 
     public static BulletTemplate<GrowupBullet> Growup { get; } = new(id: 1, () =>
-        Dart("ships/ordnance/front", opacity: 0.6f).Add(new GrowupBullet { startSize = new Vector2(0.36f, 0.3f) }));
+    {
+        var start = new Vector2(0.36f, 0.3f);
+        return Shell("ships/ordnance/front", new BoxCollider { Size = start }).Add(new GrowupBullet { startSize = start });
+    });
 
     public static BulletTemplate<PenetrationBullet> Penetration { get; } = new(id: 2, () =>
         Dart("ships/penetration/bullet").Add(new PenetrationBullet()));
 
     public static BulletTemplate<RubberBullet> Rubber { get; } = new(id: 3, () =>
     {
-        var node = Shell("ships/bounce/bullet", new CircleCollider { Radius = 0.1f });
+        var node = Shell("ships/bounce/bullet", new CircleCollider { Radius = 0.11f });
+        BulletTemplates.AddCore(node);
         node.Layer = Layer.BouncingShot;
         return node.Add(new RubberBullet());
     });
@@ -41,9 +45,13 @@ public static class Ordnance
 
     public static BulletTemplate<RocketBullet> Rocket { get; } = new(id: 7, BuildRocket);
 
-    /// <summary>A bullet that touches things with just what is drawn.</summary>
-    private static Node Dart(string picture, float opacity = 0.85f) =>
-        Shell(picture, new BoxCollider { Size = Assets.Sprite(picture).WorldSize }, opacity);
+    /// <summary>A small, hot bullet that touches things with just what is drawn.</summary>
+    private static Node Dart(string picture)
+    {
+        var node = Shell(picture, new BoxCollider { Size = Assets.Sprite(picture).WorldSize });
+        BulletTemplates.AddCore(node);
+        return node;
+    }
 
     // A little dim, so that the heaviest fire does not outshine the enemies.
     private static Node Shell(string picture, Collider collider, float opacity = 0.85f)
@@ -107,7 +115,20 @@ public static class Ordnance
 
         var blast = node.Child("Blast");
         Sparks.Flash(blast, width: 2.6f * BlastRadius, seconds: 0.6f, Fire.WithAlpha(0.6f));
-        Sparks.Ring(blast.Child("Ring"), width: 2 * BlastRadius, seconds: 0.45f, Fire);
+
+        // Billows and no shock ring: among the circles, a ring would pass for one more of them.
+        blast.Child("Billows").Add(new Particles
+        {
+            Sprite = Assets.Sprite("effects/particles/smoke"),
+            Color = Color.Hex(0xff7a2c).WithAlpha(0.38f),
+            Burst = 14,
+            Lifetime = (0.45f, 0.75f),
+            Speed = (1.5f * BlastRadius, 4 * BlastRadius),
+            Drag = 5,
+            Spin = (-120, 120),
+            Size = (0.7f, 1),
+            Growth = 1.7f,
+        });
         Sparks.Spray(blast.Child("Sparks"), count: 22, BlastRadius, length: 0.4f, Fire);
         foreach (var layer in node.FindAll<Particles>())
         {

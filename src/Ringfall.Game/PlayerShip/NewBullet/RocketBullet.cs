@@ -39,8 +39,8 @@ public sealed class RocketBullet : Bullet
 
     public void SelectATarget()
     {
-        target = (IsInGame ? FindActiveEnemy() : null)
-            ?? new Vector2(Rng.Real(UpperField.Min.X, UpperField.Max.X), Rng.Real(UpperField.Min.Y, UpperField.Max.Y));
+        // The ship in the shop stands about as high as the upper field itself, so there it counts from the ship.
+        target = IsInGame ? FindActiveEnemy() ?? AnyPoint() : AnyPoint() + Geometry.Up * Node.Position.Y;
         started = true;
         Run(Explosive(Vector2.Distance(target, Node.Position) / speed * Fuse));
     }
@@ -94,4 +94,7 @@ public sealed class RocketBullet : Bullet
     {
         // In view or not, it goes back only when its blast is over.
     }
+
+    private static Vector2 AnyPoint() =>
+        new(Rng.Real(UpperField.Min.X, UpperField.Max.X), Rng.Real(UpperField.Min.Y, UpperField.Max.Y));
 }

@@ -22,21 +22,21 @@ public sealed class RubberBullet : Bullet
 
     protected override void OnContactBegin(Collider other)
     {
-        if (turn > 0)
-        {
-            Strike(other, Math.Min(Math.Max(damage * StrengthKept, 1), damage));
-            Retire();
-        }
-        else if ((type, other.Tag) is (ToTheLeft, Const.WALL_LEFT) or (ToTheRight, Const.WALL_RIGHT))
+        if ((turn, type, other.Tag) is (0, ToTheLeft, Const.WALL_LEFT) or (0, ToTheRight, Const.WALL_RIGHT))
         {
             Bounce(Geometry.Right);
         }
-        else
+        else if (IsInGame && turn == 0)
         {
             // Taken first, since the hit may send the victim back to its pool.
             var toVictim = other.Node.Position - Node.Position;
             Strike(other, damage);
             Bounce(toVictim.Unit());
+        }
+        else if (IsInGame)
+        {
+            Strike(other, Math.Min(Math.Max(damage * StrengthKept, 1), damage));
+            Retire();
         }
     }
 

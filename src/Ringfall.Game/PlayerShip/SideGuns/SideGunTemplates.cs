@@ -13,6 +13,8 @@ public static class SideGunTemplates
         var turret = ship.Node.Adopt(new Node("Turret", seat) { Layer = Layer.PlayerShot });
         turret.Add(new CircleCollider { Radius = TurretReach });
         var barrel = turret.Child("Barrel");
+        barrel.Scale = new Vector2(1.2f);
+        barrel.Child("Trim").Add(Picture.Of("ships/fittings/turret-trim", DrawOrder.Ship + 4));
         var muzzle = barrel.Child("Muzzle", x: 0, y: 0.24f);
         return turret.Add(new MiniGun
         {

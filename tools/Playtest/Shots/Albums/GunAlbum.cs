@@ -28,7 +28,7 @@ internal static class GunAlbum
                 AddCircles(range, toughness: 4 * WeaponDataCalculator.Instance.DPS(level) * range.Ship.baseDamage);
 
                 // A rocket has gone off by the later of these moments, and is in flight at the earlier.
-                range.Game.Wait(level == 30 ? 1.3 : 1.6);
+                range.Game.Wait(level == 30 ? 1.3 : 1.75);
                 camera.Snap($"{gun}-{level:00}");
                 range.Clear();
             }
@@ -38,12 +38,16 @@ internal static class GunAlbum
     public static void ShootPreviews(Photographer camera)
     {
         using var game = GameDriver.Launch(Setup(camera) with { Save = () => TypicalSave.Write(230, null) });
+        game.CloseHomePopups();
         game.Press("Upgrade");
         foreach (var ship in ShipCatalogue.Designs.Keys)
         {
             game.Press("View" + ship);
-            game.Wait(2);
+
+            // The first rockets and blade have just left.
+            game.Wait(0.25);
             camera.Snap(ship.ToString());
+            game.Wait(2);
         }
     }
 
@@ -53,12 +57,12 @@ internal static class GunAlbum
     private static void WaitForSecondWeapon(FiringRange range, float secondsAhead)
     {
         const float Reloading = 5;
-        if (range.Sees(() => range.Ordnance.Any(shot => shot is RocketBullet or ScytheBullet), Reloading)
-            && range.Sees(() => !range.Ordnance.Any(shot => shot is RocketBullet or ScytheBullet), Reloading)
-            && range.Sees(() => range.Ordnance.Any(shot => shot is RocketBullet or ScytheBullet), Reloading))
+        if (range.Sees(() => !IsOut(), Reloading) && range.Sees(IsOut, Reloading + 1))
         {
             range.Game.Wait(Reloading + range.Ship.myBaseWeapon.firingData.fireRate - secondsAhead);
         }
+
+        bool IsOut() => range.Ordnance.Any(shot => shot is RocketBullet or ScytheBullet);
     }
 
     private static void AddCircles(FiringRange range, float toughness)
