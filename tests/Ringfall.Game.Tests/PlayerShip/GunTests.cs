@@ -30,7 +30,8 @@ public sealed class GunTests
         var volley = Volleys(range, count: 3).MinBy(shots => shots.Length)!;
 
         Assert.Equal(facings, volley.Select(shot => Math.Round(shot.Rotation, 2)).Order());
-        Assert.Equal(offsets, volley.Select(shot => Math.Round(shot.Position.X - range.Ship.Node.Position.X, 2)).Order());
+        Assert.Equal(
+            offsets, volley.Select(shot => Math.Round(shot.Position.X - range.Ship.Node.Position.X, 2)).Order());
     }
 
     [Theory]
@@ -124,7 +125,8 @@ public sealed class GunTests
             game.Wait(2.5);
             var shown = Stage.Scene.FindAll<Player>().Single(player => player.Node.IsActive);
             Assert.Equal(ship, shown.myShipData.type);
-            Assert.Contains(Stage.Scene.FindAll<Picture>(), picture => picture.IsInView && picture.Sprite == shown.myBullet);
+            Assert.Contains(
+                Stage.Scene.FindAll<Picture>(), picture => picture.IsInView && picture.Sprite == shown.myBullet);
         }
     }
 

@@ -193,7 +193,8 @@ public sealed class OrdnanceTests : IDisposable
         return missile;
     }
 
-    private void WaitForReturn() => range.Game.WaitUntil(() => !range.Ordnance.Any(), "the bullets' return", seconds: 5);
+    private void WaitForReturn() =>
+        range.Game.WaitUntil(() => !range.Ordnance.Any(), "the bullets' return", seconds: 5);
 
     private sealed class Jointed(Collider spot) : Damageable
     {

@@ -20,7 +20,10 @@ internal sealed class FiringRange : IDisposable
 
     /// <summary>The names of all main guns, for <see cref="Open(string, GameSetup?)"/>.</summary>
     public static IReadOnlyList<string> Guns { get; } =
-        [.. ShipCatalogue.Designs.Keys.Select(ship => ship.ToString()), .. Prototypes.Scenes.Select(scene => scene.Name)];
+    [
+        .. ShipCatalogue.Designs.Keys.Select(ship => ship.ToString()),
+        .. Prototypes.Scenes.Select(scene => scene.Name),
+    ];
 
     public GameDriver Game { get; }
 
@@ -39,7 +42,9 @@ internal sealed class FiringRange : IDisposable
     public static FiringRange Open(SHIP_TYPE ship = SHIP_TYPE.STING, GameSetup? setup = null) =>
         new(GameDriver.InMission(mission: 0, ship, setup));
 
-    /// <summary>Opens it with the gun of a ship, by its <see cref="SHIP_TYPE"/>'s name, or of a prototype, by its scene's.</summary>
+    /// <summary>
+    /// Opens it with the gun of a ship, by its <see cref="SHIP_TYPE"/>'s name, or of a prototype, by its scene's.
+    /// </summary>
     public static FiringRange Open(string gun, GameSetup? setup = null)
     {
         if (Enum.TryParse<SHIP_TYPE>(gun, out var ship))
@@ -61,7 +66,9 @@ internal sealed class FiringRange : IDisposable
         (Ship.xDamage, Ship.health) = (0, level);
     }
 
-    /// <summary>The damage per second that a target of a large circle's size takes, in units of the ship's damage factor.</summary>
+    /// <summary>
+    /// The damage per second that a target of a large circle's size takes, in units of the ship's damage factor.
+    /// </summary>
     public float MeasureFirepower(float seconds = 21)
     {
         var dummy = AddDummy(new Vector2(0, 4.5f), radius: 0.75f);

@@ -38,7 +38,9 @@ internal static class BulletTemplates
         });
     }
 
-    /// <summary>A white-hot heart for the bullet on <paramref name="node"/>: its own picture, small and never tinted.</summary>
+    /// <summary>
+    /// A white-hot heart for the bullet on <paramref name="node"/>: its own picture, small and never tinted.
+    /// </summary>
     public static Picture AddCore(Node node)
     {
         var core = node.Child("Core");

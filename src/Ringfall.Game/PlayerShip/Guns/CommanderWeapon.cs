@@ -2,7 +2,9 @@ using Ringfall.Game.PlayerShip.NewBullet;
 
 namespace Ringfall.Game.PlayerShip.Guns;
 
-/// <summary>A wedge of bullets that grow as they fly, and an armour that comes up for a few seconds in every half minute.</summary>
+/// <summary>
+/// A wedge of bullets that grow as they fly, and an armour that comes up for a few seconds in every half minute.
+/// </summary>
 public sealed class CommanderWeapon() : HeavyGun(levelsPerBullet: 15)
 {
     private const float Stagger = 0.2f;

@@ -2,7 +2,9 @@ using Ringfall.Game.PlayerShip.NewBullet;
 
 namespace Ringfall.Game.PlayerShip.Guns;
 
-/// <summary>A fan of heavy barbs, sickles to both sides, and now and then a blade as wide as most of the field.</summary>
+/// <summary>
+/// A fan of heavy barbs, sickles to both sides, and now and then a blade as wide as most of the field.
+/// </summary>
 public sealed class DeathWeapon() : HeavyGun(levelsPerBullet: 10)
 {
     private const float Spacing = 4;

@@ -3,7 +3,9 @@ using Ringfall.Game.PlayerShip.SideGuns;
 
 namespace Ringfall.Game.PlayerShip.Guns;
 
-/// <summary>The twelve main guns, each a <see cref="ShipDesign.Gun"/>. Muzzles are measured from the ship's centre.</summary>
+/// <summary>
+/// The twelve main guns, each a <see cref="ShipDesign.Gun"/>. Muzzles are measured from the ship's centre.
+/// </summary>
 public static class GunTemplates
 {
     public static ShipGun Sting(Player ship, Node mount) => new BaseWeapon { myPlayer = ship };
@@ -80,7 +82,8 @@ public static class GunTemplates
     public static ShipGun Commander(Player ship, Node mount)
     {
         SideGunTemplates.AddSweepers(ship, mount);
-        return new CommanderWeapon { myPlayer = ship, bullet = Ordnance.Growup, armor = SideGunTemplates.AddArmor(ship) };
+        var armor = SideGunTemplates.AddArmor(ship);
+        return new CommanderWeapon { myPlayer = ship, bullet = Ordnance.Growup, armor = armor };
     }
 
     public static ShipGun Tornado(Player ship, Node mount) =>

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.PlayerShip.Guns;
 
-/// <summary>A row of bullets side by side. While the row is as wide as the ship can make it, every fourth is wider still.</summary>
+/// <summary>
+/// A row of bullets side by side. While the row is as wide as the ship can make it, every fourth is wider still.
+/// </summary>
 public sealed class MachineWeapon() : HeavyGun(levelsPerBullet: 10)
 {
     private const float Spacing = 0.2f;

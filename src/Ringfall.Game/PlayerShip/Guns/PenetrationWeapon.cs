@@ -2,7 +2,9 @@ using Ringfall.Game.PlayerShip.NewBullet;
 
 namespace Ringfall.Game.PlayerShip.Guns;
 
-/// <summary>Lances that go through whole columns: a narrow fan from the nose, and one more from each side rail.</summary>
+/// <summary>
+/// Lances that go through whole columns: a narrow fan from the nose, and one more from each side rail.
+/// </summary>
 public sealed class PenetrationWeapon() : HeavyGun(levelsPerBullet: 20)
 {
     public required BulletTemplate<PenetrationBullet> bullet;
@@ -27,5 +29,6 @@ public sealed class PenetrationWeapon() : HeavyGun(levelsPerBullet: 20)
         Launch(fire2.Position, StraightUp);
     }
 
-    private void Launch(Vector2 from, float facing) => bullet.Take(from, facing).Init(Speed, percentDamageBonus, damage);
+    private void Launch(Vector2 from, float facing) =>
+        bullet.Take(from, facing).Init(Speed, percentDamageBonus, damage);
 }

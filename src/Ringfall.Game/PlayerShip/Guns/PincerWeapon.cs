@@ -1,6 +1,8 @@
 namespace Ringfall.Game.PlayerShip.Guns;
 
-/// <summary>Up to seven barrels that fire fast bullets straight ahead: all its damage goes where it is pointed.</summary>
+/// <summary>
+/// Up to seven barrels that fire fast bullets straight ahead: all its damage goes where it is pointed.
+/// </summary>
 public sealed class PincerWeapon : ShipGun
 {
     private const int LevelsPerBarrel = 7;

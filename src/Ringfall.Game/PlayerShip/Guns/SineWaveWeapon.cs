@@ -63,7 +63,8 @@ public sealed class SineWaveWeapon : ShipGun
         // The sign picks the side to start on. As a rate it would turn the bullet away, never to come back.
         var swing = Rng.Real(-maxAngleSpeed, maxAngleSpeed);
         var lean = MathF.Sign(swing) * Math.Min(angleMagnitude, limitAngleMagnitude);
-        myBullet.Take(Muzzle, StraightUp).Init(firingData.bulletSpeed, MathF.Abs(swing), lean, myPlayer.bulletColor, damage);
+        myBullet.Take(Muzzle, StraightUp)
+            .Init(firingData.bulletSpeed, MathF.Abs(swing), lean, myPlayer.bulletColor, damage);
     }
 
     private static int ShotsPerSecond(int level) => 2 * Levels.Rays(level);

@@ -44,7 +44,8 @@ public abstract class Bullet : Script
         FlyOn();
     }
 
-    protected void SetBonus(int percent) => (percentDamage, myRender.Color) = (percent, Player.ColorOfDamageBonus(percent));
+    protected void SetBonus(int percent) =>
+        (percentDamage, myRender.Color) = (percent, Player.ColorOfDamageBonus(percent));
 
     /// <summary>Changes its picture, and that of its core.</summary>
     protected void SetLook(Sprite look) => myRender.Sprite = Core.Sprite = look;
@@ -59,7 +60,9 @@ public abstract class Bullet : Script
         FlyOn();
     }
 
-    /// <summary>Turns toward a point, the harder the further off course it is and the faster the bullet flies.</summary>
+    /// <summary>
+    /// Turns toward a point, the harder the further off course it is and the faster the bullet flies.
+    /// </summary>
     /// <param name="agility">The most degrees that it turns in one unit of its way.</param>
     protected void SteerTo(Vector2 point, float agility)
     {

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.PlayerShip.NewBullet;
 
-/// <summary>The pools of the bullets that have behaviours of their own: one for each template, growing as needed.</summary>
+/// <summary>
+/// The pools of the bullets that have behaviours of their own: one for each template, growing as needed.
+/// </summary>
 public sealed class BulletSpawner : SceneSingleton<BulletSpawner>
 {
     public readonly SortedDictionary<int, Pool<Bullet>> poolBullet = [];

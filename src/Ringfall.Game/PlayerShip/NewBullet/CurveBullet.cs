@@ -1,6 +1,8 @@
 namespace Ringfall.Game.PlayerShip.NewBullet;
 
-/// <summary>Flies in an arc and gathers power as it goes. If it lasts long enough, it makes straight for the boss.</summary>
+/// <summary>
+/// Flies in an arc and gathers power as it goes. If it lasts long enough, it makes straight for the boss.
+/// </summary>
 public sealed class CurveBullet : Bullet
 {
     /// <summary>Every so many seconds, the bonus grows by <see cref="damageUpstage"/> percent.</summary>

@@ -9,12 +9,16 @@ public static class Ordnance
     private static readonly Color Wraith = Color.Hex(0xc9a0ff);
 
     public static BulletTemplate<CurveBullet> Curve { get; } = new(id: 0, () => Dart("ships/ordnance/gust").Add(
-        new CurveBullet { bulletLevel = [Assets.Sprite("ships/ordnance/gust"), Assets.Sprite("ships/ordnance/gale")] }));
+        new CurveBullet
+        {
+            bulletLevel = [Assets.Sprite("ships/ordnance/gust"), Assets.Sprite("ships/ordnance/gale")],
+        }));
 
     public static BulletTemplate<GrowupBullet> Growup { get; } = new(id: 1, () =>
     {
         var start = new Vector2(0.36f, 0.3f);
-        return Shell("ships/ordnance/front", new BoxCollider { Size = start }).Add(new GrowupBullet { startSize = start });
+        return Shell("ships/ordnance/front", new BoxCollider { Size = start })
+            .Add(new GrowupBullet { startSize = start });
     });
 
     public static BulletTemplate<PenetrationBullet> Penetration { get; } = new(id: 2, () =>

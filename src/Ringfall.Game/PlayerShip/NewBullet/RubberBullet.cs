@@ -1,6 +1,8 @@
 namespace Ringfall.Game.PlayerShip.NewBullet;
 
-/// <summary>Bounces once, off an enemy or a wall, and has a fifth of its strength left for what it meets next.</summary>
+/// <summary>
+/// Bounces once, off an enemy or a wall, and has a fifth of its strength left for what it meets next.
+/// </summary>
 public sealed class RubberBullet : Bullet
 {
     /// <summary>The values of <see cref="type"/>: which way it was fired.</summary>

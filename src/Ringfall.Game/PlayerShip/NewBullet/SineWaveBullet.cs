@@ -14,7 +14,9 @@ public sealed class SineWaveBullet : Bullet
     /// <summary>1 while it turns left, -1 while it turns right, 0 if it flies straight.</summary>
     public int direction;
 
-    /// <summary>It starts <paramref name="rotate"/> degrees to the left of straight up, and turns back from there.</summary>
+    /// <summary>
+    /// It starts <paramref name="rotate"/> degrees to the left of straight up, and turns back from there.
+    /// </summary>
     public void Init(float speed, float angleSpeed, float rotate, Color color, float damage)
     {
         (this.angleSpeed, maxAngle, direction) = (angleSpeed, MathF.Abs(rotate), -MathF.Sign(rotate));

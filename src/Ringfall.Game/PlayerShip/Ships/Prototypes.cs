@@ -2,7 +2,9 @@ using Ringfall.Game.PlayerShip.Guns;
 
 namespace Ringfall.Game.PlayerShip.Ships;
 
-/// <summary>The guns that no ship in the shop carries. Each is flown on a borrowed hull, in a developer scene of its own.</summary>
+/// <summary>
+/// The guns that no ship in the shop carries. Each is flown on a borrowed hull, in a developer scene of its own.
+/// </summary>
 public static class Prototypes
 {
     /// <summary>High enough for a gun to show its nature.</summary>
@@ -15,11 +17,13 @@ public static class Prototypes
         Scene("sine-wave", hull: SHIP_TYPE.PINCER, GunTemplates.SineWave),
     ];
 
-    private static DeveloperScene Scene(string name, SHIP_TYPE hull, Func<Player, Node, ShipGun> gun) => new(name, root =>
+    private static DeveloperScene Scene(
+        string name, SHIP_TYPE hull, Func<Player, Node, ShipGun> gun) => new(name, root =>
     {
         // It stands in for the selected ship until the program ends, so that a retry flies it again.
         var design = ShipCatalogue.Designs[hull] with { Gun = gun };
-        Stage.Catalogue.Replace(Const.SHIP + (int)PlayerData.Instance.selectedShip, () => ShipTemplate.BuildForPlay(design).Node);
+        Stage.Catalogue.Replace(
+            Const.SHIP + (int)PlayerData.Instance.selectedShip, () => ShipTemplate.BuildForPlay(design).Node);
         DeveloperScene.BuildMission(root, mission: 0);
         root.Child("Head start").Add(new HeadStart());
     });

@@ -30,5 +30,6 @@ public sealed class HammerWeapon : Script
         ColliderRef.Instance.GetDamageable(other.Id)?.TakeDamage(thunder.damage);
     }
 
-    private void TakeShipColor() => (render.Color, wake.Color) = (player.myRender.Color, player.myRender.Color.WithAlpha(0.4f));
+    private void TakeShipColor() =>
+        (render.Color, wake.Color) = (player.myRender.Color, player.myRender.Color.WithAlpha(0.4f));
 }

@@ -36,7 +36,9 @@ public sealed class MiniGun : Script
     public Node? target;
     public double lastFireTime;
 
-    /// <summary>The main gun's damage per second at the ship's level, of which a bullet deals <see cref="damageRatio"/>.</summary>
+    /// <summary>
+    /// The main gun's damage per second at the ship's level, of which a bullet deals <see cref="damageRatio"/>.
+    /// </summary>
     public float damage;
 
     public bool bossDefeated;
@@ -66,7 +68,8 @@ public sealed class MiniGun : Script
         }
 
         BulletManager.Instance.PopBullet(BulletType.Normal, bulletSprite)
-            .Launch(firePos.Position, gun.Rotation + 90, gunSpeed * SpeedUnit, player.bulletColor, damage * damageRatio);
+            .Launch(
+                firePos.Position, gun.Rotation + 90, gunSpeed * SpeedUnit, player.bulletColor, damage * damageRatio);
     }
 
     public void HandleHealthChange(Player p, float hpChange) => FollowShip();

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.PlayerShip.SideGuns;
 
-/// <summary>Two side guns whose streams sweep to and fro across each other. The ship's level plays no part in them.</summary>
+/// <summary>
+/// Two side guns whose streams sweep to and fro across each other. The ship's level plays no part in them.
+/// </summary>
 public sealed class SubGunCommander() : FiringWeapon(WeaponType.NONE), ShipBaseWeapon
 {
     private const float Sweep = 90;
@@ -31,7 +33,8 @@ public sealed class SubGunCommander() : FiringWeapon(WeaponType.NONE), ShipBaseW
         GetWeaponData(myPlayer.power);
     }
 
-    public void GetWeaponData(int level) => (damage, firingData.fireRate) = (myPlayer.baseDamage * ratioBaseDamage, fireRate);
+    public void GetWeaponData(int level) =>
+        (damage, firingData.fireRate) = (myPlayer.baseDamage * ratioBaseDamage, fireRate);
 
     public void HandleHealthChange(Player p, float hpChange) => HandleXDamageChange();
 

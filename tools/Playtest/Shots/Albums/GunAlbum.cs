@@ -11,7 +11,10 @@ internal static class GunAlbum
     /// <summary>From the ship.</summary>
     private static readonly (Vector2 Place, float Size)[] Circles =
     [
-        (new(0.75f, 4.6f), Size: 1.1f), (new(-0.7f, 6.9f), Size: 1.5f), (new(-2.1f, 4.6f), Size: 1), (new(2.2f, 7.2f), Size: 1.2f),
+        (new(0.75f, 4.6f), Size: 1.1f),
+        (new(-0.7f, 6.9f), Size: 1.5f),
+        (new(-2.1f, 4.6f), Size: 1),
+        (new(2.2f, 7.2f), Size: 1.2f),
         (new(2.3f, 2.4f), Size: 0.9f),
     ];
 
