@@ -47,9 +47,9 @@ public static class BossRoster
 
         // 20 spider2
 
-        // 21 skull
+        new(Id: 21, "skull", Skull.SkullTemplate.Build, () => Portrait.Of(new Skull.SkullRig())),
 
-        // 22 queen
+        new(Id: 22, "queen", Queen.QueenTemplate.Build, () => Portrait.Of(new Queen.QueenRig())),
     ];
 
     public static void Register(Catalogue catalogue)

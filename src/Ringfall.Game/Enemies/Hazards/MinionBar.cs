@@ -25,6 +25,8 @@ public sealed class MinionBar
         fill.Node.LocalPosition = new Vector2(width * (fraction - 1) / 2, 0);
     }
 
+    public void Hide() => bar.Hide();
+
     private Picture AddStrip(string name, Color color) => bar.Child(name).Add(
         new Picture { Sprite = Assets.Sprite("effects/particles/solid"), Color = color, Order = DrawOrder.Enemy });
 }
