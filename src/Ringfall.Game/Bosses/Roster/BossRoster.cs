@@ -7,15 +7,15 @@ public static class BossRoster
     [
         new(Id: 0, "d5", D5.D5Template.Build, () => Portrait.Of(new D5.D5Rig())),
 
-        // 1 d1
+        new(Id: 1, "d1", D1.D1Template.Build, () => Portrait.Of(new D1.D1Rig())),
 
         // 2 frog
 
         // 3 bat
 
-        // 4 d4
+        new(Id: 4, "d4", D4.D4Template.Build, () => Portrait.Of(new D4.D4Rig())),
 
-        // 5 dragon
+        new(Id: 5, "dragon", Dragon.DragonTemplate.Build, () => Portrait.Of(new Dragon.DragonRig())),
 
         // 6 plane
 
@@ -31,7 +31,7 @@ public static class BossRoster
 
         // 12 ice
 
-        // 13 dragon2
+        new(Id: 13, "dragon2", Dragon2.Dragon2Template.Build, () => Portrait.Of(new Dragon2.Dragon2Rig())),
 
         // 14 crab
 
