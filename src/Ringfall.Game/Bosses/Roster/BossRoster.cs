@@ -11,17 +11,17 @@ public static class BossRoster
 
         // 2 frog
 
-        // 3 bat
+        new(Id: 3, "bat", Bat.BatTemplate.Build, () => Portrait.Of(new Bat.BatRig())),
 
         new(Id: 4, "d4", D4.D4Template.Build, () => Portrait.Of(new D4.D4Rig())),
 
         new(Id: 5, "dragon", Dragon.DragonTemplate.Build, () => Portrait.Of(new Dragon.DragonRig())),
 
-        // 6 plane
+        new(Id: 6, "plane", Plane.PlaneTemplate.Build, () => Portrait.Of(new Plane.PlaneRig())),
 
         // 7 sun
 
-        // 8 d2
+        new(Id: 8, "d2", D2.D2Template.Build, () => Portrait.Of(new D2.D2Rig())),
 
         // 9 tree
 
@@ -35,7 +35,7 @@ public static class BossRoster
 
         // 14 crab
 
-        // 15 d7
+        new(Id: 15, "d7", D7.D7Template.Build, () => Portrait.Of(new D7.D7Rig())),
 
         // 16 undead
 
