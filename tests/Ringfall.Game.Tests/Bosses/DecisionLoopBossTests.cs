@@ -36,7 +36,7 @@ public sealed class DecisionLoopBossTests
         var skeleton = fight.Boss.Skeleton;
         var shudder = skeleton.Clips[fight.Boss.NameAttack[0]];
         var hasRunOut = false;
-        skeleton.Ended += entry => hasRunOut |= entry.Clip == shudder && entry.Time + Clock.Slack >= shudder.Seconds;
+        skeleton.Ended += entry => hasRunOut |= entry.Clip == shudder && entry.Time > shudder.Seconds - 0.01f;
         fight.Game.WaitUntil(() => hasRunOut, "a shudder that comes to nothing", seconds: 1200);
 
         fight.Game.WaitUntil(() => fight.Watch.UnderWay.Count > 0, "the attack after all", seconds: 5);

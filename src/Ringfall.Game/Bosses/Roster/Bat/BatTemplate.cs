@@ -35,7 +35,7 @@ public static class BatTemplate
         kit.Clips(clips.Entrance(), clips.Idle(), [clips.Shudder(tryAgain: kit.Body.AniAttack)], clips.Death());
         rig.Skeleton.Add(followThroughs);
 
-        var auto = kit.Auto(home: new Vector2(0, 2.7f), rightBrood, leftBrood, cry);
+        var auto = kit.Auto(home: new Vector2(0, 2.5f), rightBrood, leftBrood, cry);
         kit.Script(new BatBoss
         {
             auto = auto,

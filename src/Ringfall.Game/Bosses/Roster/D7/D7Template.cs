@@ -15,7 +15,7 @@ public static class D7Template
 
         kit.Body.firePos = kit.Muzzle(rig.Maw, y: -0.2f);
         var eyes = kit.Thrower(() => FallingEye.Build(bubbles: rig.Accent));
-        var auto = kit.Auto(home: new Vector2(0, 2.4f));
+        var auto = kit.Auto(home: new Vector2(0, 2.2f));
         var kraken = kit.Script(new D7Boss { auto = auto, alert = kit.Alerts(), pgm = eyes, moveSpeed = 1.3f });
 
         var clips = new D7Clips(rig, kraken);

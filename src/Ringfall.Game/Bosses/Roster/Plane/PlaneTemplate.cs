@@ -54,7 +54,7 @@ public static class PlaneTemplate
         // The pods fire together, as one gun.
         rightRockets.ShotFinished += leftRockets.Shot;
 
-        var auto = kit.Auto(home: new Vector2(0, 2.8f), cannon, rightRockets, bombs, leftRockets);
+        var auto = kit.Auto(home: new Vector2(0, 2.6f), cannon, rightRockets, bombs, leftRockets);
         var plane = kit.Node.Add(new PlaneBoss { auto = auto });
         kit.Node.Add(new Banking { Figure = rig.Skeleton.Node });
 
