@@ -9,6 +9,7 @@ Verb[] verbs =
     new("bosses", "[--runs N] [--only ID]", BossesVerb.Run),
     new("waves", "", WavesVerb.Run),
     new("monkey", "--minutes N", MonkeyVerb.Run),
+    new("career", "--to N [--log FILE.csv]", CareerVerb.Run),
     new("sprites", "", SpritesVerb.Run),
     new("shots", "DIR [--only WORD] [--size WxH]", ShotsVerb.Run),
 ];

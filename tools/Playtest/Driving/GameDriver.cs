@@ -139,6 +139,15 @@ internal sealed class GameDriver : IDisposable
         Step();
     }
 
+    /// <summary>Taps the tutorial's pointing hand away, if it is there.</summary>
+    public void DismissTutorial()
+    {
+        if (Stage.Find<TutorialPopup>() is not null)
+        {
+            Tap(Vector2.Zero);
+        }
+    }
+
     /// <summary>Backs out of whatever Home has opened by itself.</summary>
     public void CloseHomePopups()
     {

@@ -3,7 +3,9 @@ namespace Ringfall.Playtest.Driving;
 /// <summary>A calendar that starts on a fixed morning and moves only when told to.</summary>
 internal sealed class TestCalendar : TimeProvider
 {
-    private DateTimeOffset now = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
+    private const int MorningHour = 9;
+
+    private DateTimeOffset now = new(2026, 3, 2, MorningHour, 0, 0, TimeSpan.Zero);
 
     public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
 
@@ -12,4 +14,6 @@ internal sealed class TestCalendar : TimeProvider
     public override DateTimeOffset GetUtcNow() => now;
 
     public void Advance(TimeSpan time) => now += time;
+
+    public void AdvanceToNextMorning() => now = new DateTimeOffset(now.Date.AddDays(1).AddHours(MorningHour), now.Offset);
 }

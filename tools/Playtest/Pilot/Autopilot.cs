@@ -32,6 +32,16 @@ internal sealed class Autopilot : IDisposable
         LetGo();
     }
 
+    /// <summary>While a quest asks for collisions, it gives up to a quarter of its health for one.</summary>
+    private static float Rammable(Player ship)
+    {
+        const float DamageOfToughest = 50;
+        const int HealthToKeep = 20;
+        var isAsked = QuestManager.currentQuests.Exists(quest =>
+            quest is { IsComplete: false, questType: QUEST_TYPE.COLLIDE or QUEST_TYPE.COLLIDE_1_GAME });
+        return isAsked && ship.health > HealthToKeep ? ship.health / 4f / DamageOfToughest : 0;
+    }
+
     private void Fly()
     {
         if (GameManager.Instance is not { IsAlive: true, state: GAME_STATE.PLAY, player1.Node.IsActive: true } mission)
@@ -49,7 +59,7 @@ internal sealed class Autopilot : IDisposable
 
         if (frame++ % Eyes.FramesPerGlance == 0)
         {
-            goal = navigator.Choose(at, TopSpeed, eyes.Glance());
+            goal = navigator.Choose(at, TopSpeed, eyes.Glance(Rammable(mission.player1)));
         }
 
         hand = at.Toward(goal, TopSpeed * Clock.RealDelta);

@@ -15,7 +15,12 @@ internal enum SightKind
 
 /// <summary>One thing on the screen, as a player would take it in.</summary>
 /// <param name="Toughness">What its colour tells: from 0 for the weakest to 1 for the mission's strongest.</param>
-internal readonly record struct Sight(SightKind Kind, Shape Shape, Vector2 Velocity, float Toughness);
+internal readonly record struct Sight(SightKind Kind, Shape Shape, Vector2 Velocity, float Toughness)
+{
+    /// <summary>Where it will be some seconds from now, if it has kept its course since it was seen.</summary>
+    public Shape After(float seconds) =>
+        Shape with { Centre = Shape.Centre + Velocity * (seconds + Eyes.ReactionSeconds) };
+}
 
 /// <summary>What the autopilot knows: the screen as it was a moment ago. Speeds come from watching, not from asking.</summary>
 internal sealed class Eyes
@@ -31,13 +36,22 @@ internal sealed class Eyes
     /// <summary>Anything faster than this has been put somewhere else, and has not flown there.</summary>
     private const float FastestFlight = 30;
 
+    /// <summary>
+    /// Nobody reads a dozen courses exactly. Eyes that do are hardly ever hit, and a campaign tuned to trouble them
+    /// would be beyond a person.
+    /// </summary>
+    private const float Misjudgement = 0.4f;
+
+    /// <summary>Its own source, so that looking at a game does not change it.</summary>
+    private readonly Random doubts = new(Seed: 1);
     private readonly Queue<List<Sight>> glances = new(Enumerable.Range(0, GlancesOfDelay + 1).Select(_ => new List<Sight>()));
     private readonly List<Collider> colliders = [];
-    private Dictionary<int, (Vector2 Centre, Vector2? Velocity)> tracks = [];
-    private Dictionary<int, (Vector2 Centre, Vector2? Velocity)> lastTracks = [];
+    private Dictionary<int, Track> tracks = [];
+    private Dictionary<int, Track> lastTracks = [];
 
     /// <summary>Takes in the screen, and returns what it showed <see cref="ReactionSeconds"/> ago.</summary>
-    public List<Sight> Glance()
+    /// <param name="rammable">Circles below this toughness look like prizes, for a pilot who wants to hit one.</param>
+    public List<Sight> Glance(float rammable)
     {
         var sights = glances.Dequeue();
         sights.Clear();
@@ -51,7 +65,9 @@ internal sealed class Eyes
             {
                 var victim = ColliderRef.Instance.GetDamageable(collider.Id);
                 var toughness = (float)Math.Min((victim?.hp ?? 0) / CircleSpawner.Instance.maxHP, 1);
-                sights.Add(new Sight(KindOf(collider, victim), shape, Track(collider.Id, shape.Centre), toughness));
+                var velocity = JudgeVelocity(collider.Id, shape.Centre);
+                var isPrey = toughness < rammable && victim is Circle { type: not CircleType.HARDEN };
+                sights.Add(new Sight(isPrey ? SightKind.Prize : KindOf(collider, victim), shape, velocity, toughness));
             }
         }
 
@@ -72,7 +88,7 @@ internal sealed class Eyes
         },
     };
 
-    private Vector2 Track(int id, Vector2 centre)
+    private Vector2 JudgeVelocity(int id, Vector2 centre)
     {
         Vector2? velocity = null;
         if (lastTracks.TryGetValue(id, out var last))
@@ -81,7 +97,14 @@ internal sealed class Eyes
             velocity = seen.Length() > FastestFlight ? null : Vector2.Lerp(last.Velocity ?? seen, seen, 0.6f);
         }
 
-        tracks[id] = (centre, velocity);
-        return velocity ?? Vector2.Zero;
+        var error = velocity is null ? Misjudgement * new Vector2(Doubt(), Doubt()) : last.Error;
+        tracks[id] = new Track(centre, velocity, error);
+        return velocity is { } known ? known + known.Length() * error : Vector2.Zero;
     }
+
+    /// <summary>From -1 to 1, and mostly near 0.</summary>
+    private float Doubt() => doubts.NextSingle() - doubts.NextSingle();
+
+    /// <param name="Error">How its velocity is misjudged for as long as it is in sight, as a share of its speed.</param>
+    private readonly record struct Track(Vector2 Centre, Vector2? Velocity, Vector2 Error);
 }
