@@ -33,7 +33,7 @@ public static class BossRoster
 
         new(Id: 13, "dragon2", Dragon2.Dragon2Template.Build, () => Portrait.Of(new Dragon2.Dragon2Rig())),
 
-        // 14 crab
+        new(Id: 14, "crab", Crab.CrabTemplate.Build, () => Portrait.Of(new Crab.CrabRig())),
 
         new(Id: 15, "d7", D7.D7Template.Build, () => Portrait.Of(new D7.D7Rig())),
 
@@ -41,11 +41,11 @@ public static class BossRoster
 
         // 17 frog2
 
-        // 18 king
+        new(Id: 18, "king", King.KingTemplate.Build, () => Portrait.Of(new King.KingRig())),
 
         // 19 d3
 
-        // 20 spider2
+        new(Id: 20, "spider2", Spider2.Spider2Template.Build, () => Portrait.Of(new Spider2.Spider2Rig())),
 
         new(Id: 21, "skull", Skull.SkullTemplate.Build, () => Portrait.Of(new Skull.SkullRig())),
 

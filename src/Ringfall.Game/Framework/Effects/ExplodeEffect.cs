@@ -3,7 +3,8 @@ namespace Ringfall.Game.Framework.Effects;
 /// <summary>A blast. In its first moment it hurts whatever it touches, each thing once.</summary>
 public sealed class ExplodeEffect : BaseEffect
 {
-    private const float ReachPerSize = 0.4f;
+    public const float ReachPerSize = 0.4f;
+
     private const float HurtSeconds = 0.2f;
 
     public required CircleCollider myCollider;

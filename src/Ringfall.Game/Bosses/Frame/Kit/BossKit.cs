@@ -58,7 +58,7 @@ public sealed class BossKit
         Body.NameIdle = idle.Name;
         Body.NameAttack = [.. attacks.Select(clip => clip.Name)];
         Body.NameDie = death.Name;
-        Body.Skeleton.Add([entrance, idle, .. attacks.Distinct(), death]);
+        Body.Skeleton.Add([.. attacks.Concat([entrance, idle, death]).Distinct()]);
         Body.Skeleton.Play(BaseBoss.MainTrack, entrance.Name, loop: false);
     }
 
