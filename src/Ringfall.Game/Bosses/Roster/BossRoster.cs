@@ -9,7 +9,7 @@ public static class BossRoster
 
         new(Id: 1, "d1", D1.D1Template.Build, () => Portrait.Of(new D1.D1Rig())),
 
-        // 2 frog
+        new(Id: 2, "frog", Frog.FrogTemplate.Build, () => Portrait.Of(new Frog.FrogRig())),
 
         new(Id: 3, "bat", Bat.BatTemplate.Build, () => Portrait.Of(new Bat.BatRig())),
 
@@ -19,7 +19,7 @@ public static class BossRoster
 
         new(Id: 6, "plane", Plane.PlaneTemplate.Build, () => Portrait.Of(new Plane.PlaneRig())),
 
-        // 7 sun
+        new(Id: 7, "sun", Sun.SunTemplate.Build, () => Portrait.Of(new Sun.SunRig())),
 
         new(Id: 8, "d2", D2.D2Template.Build, () => Portrait.Of(new D2.D2Rig())),
 
@@ -27,7 +27,7 @@ public static class BossRoster
 
         // 10 spider
 
-        // 11 d6
+        new(Id: 11, "d6", D6.D6Template.Build, () => Portrait.Of(new D6.D6Rig())),
 
         // 12 ice
 
@@ -39,7 +39,7 @@ public static class BossRoster
 
         // 16 undead
 
-        // 17 frog2
+        new(Id: 17, "frog2", Frog2.Frog2Template.Build, () => Portrait.Of(new Frog2.Frog2Rig())),
 
         new(Id: 18, "king", King.KingTemplate.Build, () => Portrait.Of(new King.KingRig())),
 
