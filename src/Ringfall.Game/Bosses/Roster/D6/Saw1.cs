@@ -24,7 +24,8 @@ public sealed class Saw1 : Script
     private readonly Collider teeth;
     private readonly Particles sparks;
 
-    private Saw1(D6Rig rig, Collider teeth, Particles sparks) => (this.rig, this.teeth, this.sparks) = (rig, teeth, sparks);
+    private Saw1(D6Rig rig, Collider teeth, Particles sparks) =>
+        (this.rig, this.teeth, this.sparks) = (rig, teeth, sparks);
 
     /// <summary>It is on its way down, and deadly.</summary>
     public bool IsCutting => Node.IsActive && teeth.Enabled;
@@ -60,7 +61,7 @@ public sealed class Saw1 : Script
         SoundManager.Instance.PlaySfxLoop(rig.Sound("whine"), Id);
     }
 
-    /// <summary>Draws it home and out of sight. Nobody could dodge that, so it is faint and harmless on the way.</summary>
+    /// <summary>Draws it home, too fast to dodge, so it is faint and harmless on the way.</summary>
     public Tween FlyBack(Node home, float seconds)
     {
         Disarm();

@@ -23,7 +23,7 @@ public static class FrogTemplate
             lockPlayer = true,
             CircleOrDummy = false,
             dummySprite = rig.Sprite("tadpole"),
-            dummySize = 0.34f,
+            dummySize = 0.36f,
             hpInRangeH1H2 = true,
         });
 
@@ -35,8 +35,8 @@ public static class FrogTemplate
             _RandomSpeedMin = 1.9f,
             _RandomSpeedMax = 2.7f,
             _RandomDelayMin = 0.05f,
-            PauseTime = 0.85f,
-            ResumeTime = 1.6f,
+            PauseTime = 1.1f,
+            ResumeTime = 1.8f,
             bulletSize = 0.66f,
             hpInRangeH1H2 = true,
         });

@@ -47,14 +47,14 @@ public sealed class Fist : Script
         });
     }
 
-    /// <summary>Drops straight to a height, deadly all the way. An even pace keeps it from skipping over the ship.</summary>
+    /// <summary>Drops to a height, deadly all the way. An even pace keeps it from skipping the ship.</summary>
     public void Slam(float y)
     {
         IsSlamming = true;
         Throw(Node.Position with { Y = y }, Ease.Linear, deadlyWithin: float.PositiveInfinity);
     }
 
-    /// <summary>Flies at a marked spot. Only the mark was announced, so it passes over whatever is on the way.</summary>
+    /// <summary>Flies at a spot. Only that was announced, so it passes over whatever is on the way.</summary>
     public void Punch(Vector2 spot)
     {
         IsPunching = true;
@@ -84,11 +84,14 @@ public sealed class Fist : Script
         Node.Rotation = (end - start).Angle() - Geometry.Down.Angle();
         streak.Clear();
         streak.Enabled = true;
-        Tween.Value(Node, 0, 1, FlightSeconds, share =>
+        Fly(share: 0);
+        Tween.Value(Node, 0, 1, FlightSeconds, Fly).Eased(ease).Then(Land);
+
+        void Fly(float share)
         {
             Node.Position = Vector2.Lerp(start, end, share);
             knuckles.Enabled = Vector2.Distance(Node.Position, end) <= deadlyWithin;
-        }).Eased(ease).Then(Land);
+        }
     }
 
     private void Land()

@@ -38,7 +38,7 @@ public sealed class Frog2Boss : ArmedSwitchBoss
 
     private static Node player => GameManager.Instance.player1.Node;
 
-    /// <summary>Marks the lanes under the fists, and stands still so that they come down there; for clips to call.</summary>
+    /// <summary>Marks the lanes under the fists, and stands still over them; for clips to call.</summary>
     public void AnnounceSlam()
     {
         const float Seconds = SlamNotice + Fist.FlightSeconds;
@@ -69,6 +69,8 @@ public sealed class Frog2Boss : ArmedSwitchBoss
         new(Weight: 1, boss.AniAttack2),
     ];
 
+    protected override void StateEnd(TrackEntry entry) => OnComplete();
+
     protected override void HandleBossDefeated()
     {
         base.HandleBossDefeated();
@@ -76,6 +78,8 @@ public sealed class Frog2Boss : ArmedSwitchBoss
         taytrai.GoLimp();
         tayphai.GoLimp();
     }
+
+    private void OnComplete() => SwitchAction();
 
     private void SwitchAction() => Switch();
 

@@ -1,6 +1,6 @@
 namespace Ringfall.Game.Bosses.Roster.Frog2;
 
-/// <summary>What Curare does, on top of its breathing. No clip moves or scales a fist: <see cref="Fist"/> does.</summary>
+/// <summary>What Curare does, on top of its breathing. Only <see cref="Fist"/> moves or scales a fist.</summary>
 public sealed class Frog2Clips(Frog2Rig rig)
 {
     /// <summary>Somersaults in, knocks its fists together twice, and flexes to the bell.</summary>

@@ -1,6 +1,6 @@
 namespace Ringfall.Game.Bosses.Roster.Frog2;
 
-/// <summary>A late boss that gives no rest: its fists kill outright, and its poison herds the ship under them.</summary>
+/// <summary>It gives no rest: its fists kill outright, and its poison herds the ship under them.</summary>
 public static class Frog2Template
 {
     private const string Fang = """

@@ -1,8 +1,8 @@
 namespace Ringfall.Game.Bosses.Roster.Sun;
 
 /// <summary>
-/// Every test flight ends here, in a ship that the player has only just met. So Meridian never lunges, all its shots are
-/// weak and can be shot down, and its patterns are wheels with wide gaps.
+/// Every test flight ends here, in a ship that the player has only just met. So Meridian never lunges, its shots
+/// are weak and can be shot down, and its patterns are wheels with wide gaps.
 /// </summary>
 public static class SunTemplate
 {
