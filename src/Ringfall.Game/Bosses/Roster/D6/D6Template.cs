@@ -46,7 +46,7 @@ public static class D6Template
 
         var script = kit.Script(new D6Boss
         {
-            auto = kit.Auto(home: new Vector2(0, 2.4f), null, null, cogs, null, rivets),
+            auto = kit.Auto(home: new Vector2(0, 2.1f), null, null, cogs, null, rivets),
             saworigin = rig.Saw,
             saw1 = () => Saw1.Build(rig),
             sawField = kit.Field,

@@ -35,8 +35,8 @@ public static class FrogTemplate
             _RandomSpeedMin = 1.9f,
             _RandomSpeedMax = 2.7f,
             _RandomDelayMin = 0.05f,
-            PauseTime = 1.1f,
-            ResumeTime = 1.8f,
+            PauseTime = 1.25f,
+            ResumeTime = 1.9f,
             bulletSize = 0.66f,
             hpInRangeH1H2 = true,
         });

@@ -46,7 +46,7 @@ public static class Frog2Template
 
         var script = kit.Script(new Frog2Boss
         {
-            auto = kit.Auto(home: new Vector2(0, 2.5f), darts, venom),
+            auto = kit.Auto(home: new Vector2(0, 2.05f), darts, venom),
             taytrai = Fist.Build(kit, rig, rig.Fists.Left),
             tayphai = Fist.Build(kit, rig, rig.Fists.Right),
             alertManager = kit.Alerts(),
