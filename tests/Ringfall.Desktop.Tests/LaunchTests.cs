@@ -2,6 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 using Ringfall.Desktop.Graphics;
 using Ringfall.Desktop.Launch;
 using Ringfall.Engine.Hosting;
+using Ringfall.Engine.Storage;
 
 namespace Ringfall.Desktop.Tests;
 
@@ -31,6 +32,24 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--scene nowhere", "no developer scene 'nowhere'")]
     public void A_bad_argument_is_explained(string arguments, string explanation) =>
         Assert.Contains(explanation, Assert.Throws<FormatException>(() => Parse(arguments)).Message);
+
+    [Theory]
+    [InlineData("--scene lab", 0, 7)]
+    [InlineData("--scene lab --data-dir here", 7, 500)]
+    [InlineData("--size 540x960", 7, 500)]
+    public void A_developer_scene_meets_a_save_only_when_it_is_pointed_at_one(string arguments, int found, int left)
+    {
+        File.WriteAllText(Path.Combine(folder.FullPath, "save.json"), """{"mission": 7}""");
+
+        using (var profile = Parse(arguments).OpenProfile(folder.FullPath))
+        {
+            Assert.Equal(found, profile.GetInt("mission"));
+            profile.SetInt("mission", 500);
+        }
+
+        using var afterwards = PreferenceStore.Open(folder.FullPath);
+        Assert.Equal(left, afterwards.GetInt("mission"));
+    }
 
     [Fact]
     public void A_data_folder_serves_one_copy_of_the_game_at_a_time()

@@ -1,4 +1,5 @@
 using Ringfall.Desktop.Graphics;
+using Ringfall.Engine.Storage;
 
 namespace Ringfall.Desktop.Launch;
 
@@ -14,9 +15,6 @@ internal sealed record CommandLine
     public bool WantsHelp { get; init; }
 
     public bool WantsVersion { get; init; }
-
-    /// <summary>Developer scenes cheat, so they touch a save only when they are pointed at one.</summary>
-    public bool UsesScratchProfile => Scene is not null && DataFolder is null;
 
     public static string Help(IEnumerable<string> scenes) => $"""
         usage: ringfall [--data-dir DIR] [--size WxH] [--scene NAME] [--help] [--version]
@@ -57,4 +55,11 @@ internal sealed record CommandLine
             scenes.FirstOrDefault(scene => scene.Equals(name, StringComparison.OrdinalIgnoreCase))
             ?? throw new FormatException($"there is no developer scene '{name}'");
     }
+
+    /// <summary>
+    /// The save in <paramref name="folder"/>. Developer scenes cheat, so they get a scratch profile instead unless
+    /// they were pointed at a folder.
+    /// </summary>
+    public PreferenceStore OpenProfile(string folder) =>
+        Scene is not null && DataFolder is null ? PreferenceStore.InMemory() : PreferenceStore.Open(folder);
 }

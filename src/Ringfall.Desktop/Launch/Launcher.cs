@@ -3,7 +3,6 @@ using Microsoft.Xna.Framework.Graphics;
 using Ringfall.Desktop.Audio;
 using Ringfall.Desktop.Windowing;
 using Ringfall.Engine.Hosting;
-using Ringfall.Engine.Storage;
 using Ringfall.Game;
 
 namespace Ringfall.Desktop.Launch;
@@ -47,7 +46,7 @@ internal static class Launcher
         using var app = RingfallGame.Start(new LaunchOptions
         {
             Assets = assets,
-            Store = line.UsesScratchProfile ? PreferenceStore.InMemory() : PreferenceStore.Open(dataFolder),
+            Store = line.OpenProfile(dataFolder),
             ScreenSize = (size.Width, size.Height),
             Seed = seed,
             SoundDevice = speakers.Device,

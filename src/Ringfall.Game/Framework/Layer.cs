@@ -9,7 +9,9 @@ public static class Layer
     /// <summary>The ship's hit circle.</summary>
     public const int Player = 8;
 
-    /// <summary>Everything that hurts the ship or that it can hurt: circles, pieces, special objects, boss parts.</summary>
+    /// <summary>
+    /// Everything that hurts the ship or that it can hurt: circles, pieces, special objects, boss parts.
+    /// </summary>
     public const int Enemy = 9;
 
     /// <summary>The ship's bullets, saw and blasts, and whatever else of its own looks for enemies.</summary>
@@ -32,7 +34,9 @@ public static class Layer
     /// <summary>Hurts the ship but lets its shots through.</summary>
     public const int Hazard = 16;
 
-    /// <summary>The area that a warning marks out. It meets nothing; whoever wants to keep clear of it can ask where it is.</summary>
+    /// <summary>
+    /// The area that a warning marks out. It meets nothing; whoever wants to keep clear of it can ask where it is.
+    /// </summary>
     public const int Warning = 17;
 
     public static LayerTable Table() => new LayerTable()

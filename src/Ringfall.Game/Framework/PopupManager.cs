@@ -21,7 +21,9 @@ public enum GAME_STYLE
     NONE,
 }
 
-/// <summary>What one scene needs to know of the last. The stack of popups is the other class of this name, in QELPlugins.</summary>
+/// <summary>
+/// What one scene needs to know of the last. The stack of popups is the other class of this name, in QELPlugins.
+/// </summary>
 public sealed class PopupManager : Script
 {
     private const float TallScreen = 2.16f;

@@ -3,7 +3,9 @@ namespace Ringfall.Game.Scenes;
 /// <summary>Where a mission is played.</summary>
 public static class GameScene
 {
-    /// <summary>Scripts have their first frame in the order in which they are added here, and the ship after them all.</summary>
+    /// <summary>
+    /// Scripts have their first frame in the order in which they are added here, and the ship after them all.
+    /// </summary>
     public static void Build(Node root)
     {
         root.Adopt(PlayField.BuildCamera());

@@ -28,7 +28,7 @@ public sealed class TimeFromToGoogle : SceneSingleton<TimeFromToGoogle>
     /// <summary>Whether the device's clock agrees with the server's.</summary>
     public bool isUsingUnbiasedTime = true;
 
-    /// <summary>For marking a clock that has been tampered with. Nothing does.</summary>
+    /// <summary>Reserved for marking a clock that has been tampered with.</summary>
     public bool isHack;
 
     /// <summary>Whether this clock has heard from the server.</summary>

@@ -35,7 +35,8 @@ public sealed class GameFlowTests
         static string Play(string culture, int graphic, int seed)
         {
             using var scope = new CultureScope(culture);
-            using var game = GameDriver.InMission(0, setup: new() { Seed = seed, Save = () => Prefs.SetInt("graphic", graphic) });
+            var setup = new GameSetup { Seed = seed, Save = () => Prefs.SetInt("graphic", graphic) };
+            using var game = GameDriver.InMission(0, setup: setup);
             Flight.Play(game);
             return MissionVerb.HashOfGame();
         }
@@ -55,7 +56,8 @@ public sealed class GameFlowTests
     [Theory]
     [InlineData(true, GAME_RESULT.VICTORY, 3)]
     [InlineData(false, GAME_RESULT.GREAT, 2)]
-    public void When_the_boss_falls_just_after_the_ship_the_game_ends_once(bool reviveIsDue, GAME_RESULT result, int nextMission)
+    public void When_the_boss_falls_just_after_the_ship_the_game_ends_once(
+        bool reviveIsDue, GAME_RESULT result, int nextMission)
     {
         using var game = GameDriver.InMission(2);
         var boss = MeetTheBoss(game);
@@ -90,14 +92,26 @@ public sealed class GameFlowTests
     [Fact]
     public void The_score_is_paid_in_gold_which_stops_at_the_largest_number()
     {
-        using var game = GameDriver.InMission(2, setup: new() { Save = () => Prefs.SetInt(Const.GOLD, int.MaxValue - 5) });
+        var rich = new GameSetup { Save = () => Prefs.SetInt(Const.GOLD, int.MaxValue - 5) };
+        using var game = GameDriver.InMission(2, setup: rich);
         Mission.score = CampaignManager.campaign.objective;
 
         Mission.GameOver();
-        Mission.NextPhase();
 
         Assert.Equal((12 * 300, int.MaxValue), (Mission.bonusCoin, Prefs.GetInt(Const.GOLD, 0)));
-        Assert.Equal(GAME_PHASE.NONE, Mission.phase);
+    }
+
+    [Fact]
+    public void A_kill_or_a_formations_end_after_the_game_over_changes_nothing()
+    {
+        using var game = GameDriver.InMission(2);
+        Mission.score = 40;
+        Mission.GameOver();
+
+        Bus.OnPlayerGetScore(Mission.player1, 5);
+        Mission.NextPhase();
+
+        Assert.Equal((40, GAME_PHASE.NONE), (Mission.score, Mission.phase));
     }
 
     [Fact]

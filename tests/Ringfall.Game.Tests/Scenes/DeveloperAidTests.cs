@@ -46,7 +46,7 @@ public sealed class DeveloperAidTests
     [Fact]
     public void The_screen_log_is_silent_until_switched_on_and_then_starts_over_when_full()
     {
-        using var game = Open("tween");
+        using var game = GameDriver.Launch();
         var logger = ScreenLogger.Instance;
         logger.LogMessage("unheard");
         Assert.Equal("", logger.logMessage);

@@ -5,7 +5,7 @@ public sealed partial class CircleSpawner
 {
     public const string GoldObject = "dropgold";
 
-    private const int SecondsPerGoldDrop = 600;
+    private const int SecondsPerGoldDrop = GlobalEventManager.SectionSeconds;
     private const int FirstMissionWithGoldDrop = 3;
     private const int EarliestGoldDropSecond = 11;
     private const int ReportedLaunchOfDay = 3;

@@ -3,7 +3,9 @@ namespace Ringfall.Game.Framework.Backdrop;
 /// <summary>
 /// The colours of an environment. All but the planets' are added to the sky as light, so they are dark.
 /// </summary>
-public sealed record EnvironmentData(Color bgColor, Color cloudColor, Color starColor, Color[] planetColors);
+/// <param name="spriteRow">The row of a sheet of clouds and stars; ours have only the one.</param>
+public sealed record EnvironmentData(
+    Color bgColor, Color cloudColor, Color starColor, Color[] planetColors, int spriteRow = 0);
 
 /// <summary>Tints the haze, clouds, stars and planets for the mission's environment.</summary>
 public sealed class EnvironmentManager : Script

@@ -3,12 +3,15 @@ namespace Ringfall.Game.Framework.Effects;
 /// <summary>Keeps a pool for each kind of effect.</summary>
 public sealed class EffectManager : SceneSingleton<EffectManager>
 {
-    private readonly Dictionary<EFFECT_TYPE, Func<BaseEffect>> samples = new()
-    {
-        [EFFECT_TYPE.FLOAT_TEXT] = TextEffect.Build,
-        [EFFECT_TYPE.EXPLODE] = ExplodeEffect.Build,
-        [EFFECT_TYPE.PLAYER_DEATH] = BuildShipDeath,
-    };
+    private static readonly (EFFECT_TYPE Type, Func<BaseEffect> Template)[] samples =
+    [
+        (EFFECT_TYPE.FLOAT_TEXT, TextEffect.Build),
+        (EFFECT_TYPE.EXPLODE, ExplodeEffect.Build),
+        (EFFECT_TYPE.PLAYER_DEATH, BuildShipDeath),
+    ];
+
+    /// <summary>The templates by kind.</summary>
+    private readonly Dictionary<EFFECT_TYPE, Func<BaseEffect>> _samples = samples.ToDictionary();
 
     private readonly Dictionary<EFFECT_TYPE, Pool<BaseEffect>> effects = [];
 
@@ -25,12 +28,13 @@ public sealed class EffectManager : SceneSingleton<EffectManager>
         return blast;
     }
 
-    public void FloatText(Vector2 pos, string text, int fontSize, Color color, string trigger, FontStyle style, bool hasOutline) =>
+    public void FloatText(
+        Vector2 pos, string text, int fontSize, Color color, string trigger, FontStyle style, bool hasOutline) =>
         ((TextEffect)SpawnEffect(EFFECT_TYPE.FLOAT_TEXT, pos)!).Init(text, fontSize, color, trigger, style, hasOutline);
 
     protected override void OnCreate()
     {
-        foreach (var (type, sample) in samples)
+        foreach (var (type, sample) in _samples)
         {
             effects[type] = new Pool<BaseEffect>(Node, sample);
             effects[type].Fill(1);

@@ -1,6 +1,6 @@
 namespace Ringfall.Game.Framework.Effects;
 
-/// <summary>A blast. In its first moment it hurts whatever it touches, each thing once.</summary>
+/// <summary>A blast. In its first moment it hurts every collider that it touches, once each.</summary>
 public sealed class ExplodeEffect : BaseEffect
 {
     public const float ReachPerSize = 0.4f;
@@ -29,7 +29,9 @@ public sealed class ExplodeEffect : BaseEffect
         });
     }
 
-    /// <summary>A <paramref name="damage"/> of 0 is only for show; <paramref name="layer"/> decides what it can touch.</summary>
+    /// <summary>
+    /// A <paramref name="damage"/> of 0 is only for show; <paramref name="layer"/> decides what it can touch.
+    /// </summary>
     public void Init(float size, float damage, int layer)
     {
         Init();
@@ -43,7 +45,8 @@ public sealed class ExplodeEffect : BaseEffect
         SoundManager.Instance.PlaySfxRewind(sfx_explode);
     }
 
-    protected override void OnContactBegin(Collider other) => ColliderRef.Instance.GetDamageable(other.Id)?.TakeDamage(damage);
+    protected override void OnContactBegin(Collider other) =>
+        ColliderRef.Instance.GetDamageable(other.Id)?.TakeDamage(damage);
 
     private void StopCollide() => myCollider.Enabled = false;
 }

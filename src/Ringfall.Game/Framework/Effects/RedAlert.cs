@@ -4,6 +4,7 @@ namespace Ringfall.Game.Framework.Effects;
 public sealed class RedAlert : SceneSingleton<RedAlert>
 {
     private const float Height = 20;
+    private const float ClosingSeconds = 0.12f;
 
     public required Animator anim;
     public required Picture render;
@@ -17,7 +18,7 @@ public sealed class RedAlert : SceneSingleton<RedAlert>
         var stripe = node.Child("Stripe");
         var opening = new Clip("appear", seconds: 0.12f).Squash(stripe, (0, 0.1f, 1), (0.12f, 1, 1));
         var pulse = new Clip("idle", seconds: 0.3f).Fade(stripe, (0, 1), (0.15f, 0.55f), (0.3f, 1));
-        var closing = new Clip("die", seconds: 0.12f).Fade(stripe, (0, 1), (0.12f, 0));
+        var closing = new Clip("die", ClosingSeconds).Fade(stripe, (0, 1), (ClosingSeconds, 0));
         return node.Add(new RedAlert
         {
             render = stripe.Add(Picture.Of("effects/alert/stripe", DrawOrder.Alert)),
@@ -33,23 +34,9 @@ public sealed class RedAlert : SceneSingleton<RedAlert>
         Node.Position = new Vector2(x_axis, 0);
         lane.Size = render.Size = new Vector2(with, Height);
         Node.Show();
-        After(time - 0.12f, () => anim.Trigger(AnimConst.die));
+        After(time - ClosingSeconds, () => anim.Trigger(AnimConst.die));
         After(time, DisableAlert);
     }
 
     public void DisableAlert() => pool?.Push(this);
-}
-
-/// <summary>A boss's supply of <see cref="RedAlert"/>s. They lie in the scene, so they stay put while the boss moves.</summary>
-public sealed class AlertManager : Script
-{
-    public Func<RedAlert> alertPref = RedAlert.Build;
-
-    private Pool<RedAlert>? pool;
-
-    public RedAlert Pop() => (pool ??= new Pool<RedAlert>(Stage.Scene, alertPref)).TakeHidden();
-
-    public void Push(RedAlert alert) => pool?.Return(alert);
-
-    public void Warn(float x, float width, float seconds) => Pop().Init(x, width, seconds, this);
 }

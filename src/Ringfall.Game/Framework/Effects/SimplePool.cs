@@ -5,35 +5,29 @@ public static class SimplePool
 {
     public const int DEFAULT_POOL_SIZE = 3;
 
-    private static readonly Dictionary<Func<Node>, Pool<PoolMember>> pools = [];
+    private static readonly Dictionary<Func<Node>, Pool> pools = [];
 
     /// <summary>Makes sure that a template has a pool in this scene.</summary>
-    public static Pool<PoolMember> Init(Func<Node> template)
+    public static Pool Init(Func<Node> template)
     {
-        if (pools.GetValueOrDefault(template) is { Home.IsAlive: true } existing)
+        if (pools.GetValueOrDefault(template) is { IsAlive: true } existing)
         {
             return existing;
         }
 
-        foreach (var gone in pools.Where(entry => !entry.Value.Home.IsAlive).ToList())
+        foreach (var gone in pools.Where(entry => !entry.Value.IsAlive).ToList())
         {
             pools.Remove(gone.Key);
         }
 
-        var nextId = 1;
-        return pools[template] = new Pool<PoolMember>(Stage.Scene, () =>
-        {
-            var copy = template();
-            copy.Name = $"{copy.Name} ({nextId++})";
-            return copy.Add(new PoolMember { myPool = pools[template] });
-        });
+        return pools[template] = new Pool(template);
     }
 
-    public static void Preload(Func<Node> template, int qty = DEFAULT_POOL_SIZE) => Init(template).Fill(qty);
+    public static void Preload(Func<Node> template, int qty = DEFAULT_POOL_SIZE) => Init(template).inactive.Fill(qty);
 
     public static Node Spawn(Func<Node> template, Vector2 pos, float rot)
     {
-        var copy = Init(template).TakeHidden().Node;
+        var copy = Init(template).inactive.TakeHidden().Node;
         (copy.Position, copy.Rotation) = (pos, rot);
         copy.Show();
         return copy;
@@ -43,7 +37,7 @@ public static class SimplePool
     {
         if (obj.Get<PoolMember>() is { } member)
         {
-            member.myPool.Return(member);
+            member.myPool.inactive.Return(member);
             return;
         }
 
@@ -51,8 +45,28 @@ public static class SimplePool
         obj.Destroy();
     }
 
+    /// <summary>The copies of one template, numbered as they are made.</summary>
+    public sealed class Pool
+    {
+        /// <summary>Where they wait between lives.</summary>
+        internal readonly Pool<PoolMember> inactive;
+
+        private int nextId = 1;
+
+        internal Pool(Func<Node> template) => inactive = new Pool<PoolMember>(Stage.Scene, () => Enrol(template()));
+
+        internal bool IsAlive => inactive.Home.IsAlive;
+
+        private PoolMember Enrol(Node copy)
+        {
+            copy.Name = $"{copy.Name} ({nextId++})";
+            return copy.Add(new PoolMember { myPool = this });
+        }
+    }
+
+    /// <summary>Marks a copy with the pool that it goes back to.</summary>
     public sealed class PoolMember : Component
     {
-        public required Pool<PoolMember> myPool;
+        public required Pool myPool;
     }
 }

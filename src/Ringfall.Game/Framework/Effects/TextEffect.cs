@@ -1,10 +1,18 @@
 namespace Ringfall.Game.Framework.Effects;
 
-/// <summary>A few words that rise and fade: "start" is a score's short hop, "move" a booster's longer announcement.</summary>
+/// <summary>
+/// A few words that rise and fade: "start" is a score's short hop, "move" a booster's longer announcement.
+/// </summary>
 public sealed class TextEffect : BaseEffect
 {
     private const float WidestX = 2.5f;
     private const float UnitsPerFontPoint = 0.0095f;
+
+    /// <summary>How far past its size a text swells as it springs up.</summary>
+    private const float Swell = 1.1f;
+
+    /// <summary>Room at the side of the screen for the outline and the shaking camera.</summary>
+    private const float EdgeRoom = 0.2f;
 
     public required Text text;
     public Color myOutline = Color.Hex(0x060a20);
@@ -34,11 +42,12 @@ public sealed class TextEffect : BaseEffect
     public void Init(string text, int fontSize, Color color, string trigger, FontStyle style, bool hasOutline)
     {
         Init();
-        (this.text.Content, this.text.Size, this.text.Color, this.text.Style) = (text, fontSize * UnitsPerFontPoint, color, style);
-        this.text.Outline = hasOutline ? myOutline : null;
+        var label = this.text;
+        (label.Content, label.Size, label.Color, label.Style) = (text, fontSize * UnitsPerFontPoint, color, style);
+        label.Outline = hasOutline ? myOutline : null;
 
         // A long name is held further in, so that its ends stay on the screen.
-        var widest = Math.Clamp(Camera189.HalfWidth - this.text.NaturalSize.X / 2, 0, WidestX);
+        var widest = Math.Clamp(Camera189.HalfWidth - EdgeRoom - Swell * label.NaturalSize.X / 2, 0, WidestX);
         Node.LocalPosition = Node.LocalPosition with { X = Math.Clamp(Node.LocalPosition.X, -widest, widest) };
         myAnim!.Trigger(trigger);
     }

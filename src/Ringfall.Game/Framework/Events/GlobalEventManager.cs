@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Ringfall.Game.Framework.Events;
 
-/// <summary>The bus for what matters beyond one game. It lives for the whole run, and keeps the day's play time.</summary>
+/// <summary>
+/// The bus for what matters beyond one game. It lives for the whole run, and keeps the day's play time.
+/// </summary>
 public sealed class GlobalEventManager : SceneSingleton<GlobalEventManager>
 {
     /// <summary>Every so many seconds of play earn a gold drop.</summary>
@@ -42,8 +44,8 @@ public sealed class GlobalEventManager : SceneSingleton<GlobalEventManager>
     public void OnPlayerGetDailyItem() => playerGetDailyItem?.Invoke();
     public void OnPassCampaign() => passCampaign?.Invoke();
 
-    public void OnDailyQuestCompleted(int day, int id) =>
-        DailyQuestCompleted?.Invoke(day.ToString(CultureInfo.InvariantCulture), id.ToString(CultureInfo.InvariantCulture));
+    public void OnDailyQuestCompleted(int day, int id) => DailyQuestCompleted?.Invoke(
+        day.ToString(CultureInfo.InvariantCulture), id.ToString(CultureInfo.InvariantCulture));
 
     public void OnCurrencyChanged(string currencyType, string status, string source, string amount) =>
         currencyChanged?.Invoke(currencyType, status, source, amount);

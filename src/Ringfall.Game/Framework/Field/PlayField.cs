@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Framework.Field;
 
-/// <summary>The camera and the walls. A wall's node stands at the edge of the view, and its collider lies just outside.</summary>
+/// <summary>
+/// The camera and the walls. A wall's node stands at the edge of the view, and its collider lies just outside.
+/// </summary>
 public static class PlayField
 {
     private const float WallThickness = 1;

@@ -30,7 +30,9 @@ public sealed partial class GameManager
     public static float GetLinearValueSimilarTo(float a1, float b1, float a2, float b2, float x1) =>
         a1 == b1 ? a2 : a2 + (b2 - a2) * Math.Clamp((x1 - a1) / (b1 - a1), 0, 1);
 
-    /// <summary>A number in a few characters, such as 999, 1.5K, 12K or 2.5M, in the player's own number format.</summary>
+    /// <summary>
+    /// A number in a few characters, such as 999, 1.5K, 12K or 2.5M, in the player's own number format.
+    /// </summary>
     public static string BigIntToString(long v) => v switch
     {
         < 1_000 => v.ToString(CultureInfo.CurrentCulture),

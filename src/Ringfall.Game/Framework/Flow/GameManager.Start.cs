@@ -11,7 +11,9 @@ public sealed partial class GameManager
 
     private static int SavedMission => Prefs.GetInt(Const.MISSION, 0);
 
-    /// <summary>Only the mission that the campaign has reached introduces its booster: no test flight, and no replay.</summary>
+    /// <summary>
+    /// Only the mission that the campaign has reached introduces its booster: no test flight, and no replay.
+    /// </summary>
     private static bool IntroducesBooster =>
         Style == GAME_STYLE.MAIN && Mission.id == SavedMission
         && Mission.newBooster >= 0 && Prefs.GetInt(Const.LAST_MISSION, -1) < SavedMission;
@@ -60,7 +62,8 @@ public sealed partial class GameManager
 
         Instance = this;
         var profile = PlayerData.Instance;
-        var template = Const.SHIP + (int)(Style == GAME_STYLE.TRY_SHIP ? profile.selectedTryShip : profile.selectedShip);
+        var ship = Style == GAME_STYLE.TRY_SHIP ? profile.selectedTryShip : profile.selectedShip;
+        var template = Const.SHIP + (int)ship;
         if (PopupManager.Instance.scene == SCENE.GAME && Style != GAME_STYLE.NONE && Stage.Catalogue.Has(template))
         {
             player1 = Stage.Spawn(template).Find<Player>()!;
@@ -99,21 +102,15 @@ public sealed partial class GameManager
 
     private static void DropStartBooster()
     {
-        NewBooster? kind = null;
+        var boosters = BonusManager.Instance;
         if (IntroducesBooster)
         {
             Prefs.SetInt(Const.LAST_MISSION, SavedMission);
-            kind = (NewBooster)Mission.newBooster;
+            boosters.Drop((NewBooster)Mission.newBooster, StartBoosterPoint);
         }
         else if ((Mission.id == 1 && Rng.Percent() < 50) || (Mission.id == 3 && Rng.Percent() < 25))
         {
-            kind = BonusManager.Instance.GetRandomBonusType();
-        }
-
-        if (kind is not null && BonusManager.Instance.GetBonus(kind.Value) is { } bonus)
-        {
-            bonus.Node.LocalPosition = StartBoosterPoint;
-            bonus.Init();
+            boosters.Drop(boosters.GetRandomBonusType(), StartBoosterPoint);
         }
     }
 

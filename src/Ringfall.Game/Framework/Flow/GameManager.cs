@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Framework.Flow;
 
-/// <summary>Runs one game, from the creation of its scene to the result. This file holds its state, phases and clock.</summary>
+/// <summary>
+/// Runs one game, from the creation of its scene to the result. This file holds its state, phases and clock.
+/// </summary>
 public sealed partial class GameManager : Script
 {
     public required Node wallLeft;
@@ -140,6 +142,12 @@ public sealed partial class GameManager : Script
 
     private void HandlePlayerGetScore(Player p, int value)
     {
+        // A shot still in the air must not make the result show a score other than the one that was paid.
+        if (isBooked)
+        {
+            return;
+        }
+
         score = int.CreateSaturating((long)score + value);
         if (phase is GAME_PHASE.PHASE1 or GAME_PHASE.PHASE2 or GAME_PHASE.PHASE3 && score >= phaseCap)
         {

@@ -68,7 +68,9 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
 
     public void PlayUIButtonClick() => PlaySfxOverride(btnClickSound);
 
-    /// <summary>The newest requester takes a loop over. It ends when its owner stops it or goes with its scene.</summary>
+    /// <summary>
+    /// The newest requester takes a loop over. It ends when its owner stops it or goes with its scene.
+    /// </summary>
     public void PlaySfxLoop(SoundClip clip, int requesterId)
     {
         EndLoopsOfPastScenes();

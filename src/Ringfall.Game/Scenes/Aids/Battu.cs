@@ -68,6 +68,9 @@ public sealed class Battu : Script
         var profile = PlayerData.Instance;
         (profile.currentMission, profile.retryTimes) = (Math.Min(mission, CampaignManager.maxLevel), 0);
         profile.SaveAllData();
+
+        // The strip can be reached during a revive's count-down, when time stands still.
+        Clock.Scale = 1;
         Stage.Load(nextScene);
     }
 }

@@ -1,6 +1,6 @@
 namespace Ringfall.Game.Scenes.Aids;
 
-/// <summary>The tween test: the space key sends a ship gliding to a mark.</summary>
+/// <summary>The tween test: the space key sends a ship gliding to a mark, and the screen log says so.</summary>
 public sealed class Tesst : Script
 {
     private const float Seconds = 2;
@@ -29,6 +29,7 @@ public sealed class Tesst : Script
             Color = Theme.Accent,
         });
         root.Child(nameof(Tesst)).Add(new Tesst { tmp = ship });
+        ScreenLogger.Instance.enableLog = true;
 
         var screen = root.Adopt(Layout.NewScreen("Screen"));
         var caption = screen.AddColumn("Caption").At(Anchor.Bottom, 0, 2 * Theme.Margin);
@@ -40,7 +41,8 @@ public sealed class Tesst : Script
     {
         if (Keyboard.WasStruck(Key.Space))
         {
-            tmp.MoveTo(Goal, Seconds);
+            ScreenLogger.Instance.LogMessage("Gliding", clearScreen: true, error: false);
+            tmp.MoveTo(Goal, Seconds).Then(() => ScreenLogger.Instance.LogMessage("Arrived"));
         }
     }
 }

@@ -36,7 +36,7 @@ public sealed class LeaderboardPopup : SingletonPopup<LeaderboardPopup>
 
     public void Show(long missionsPassed)
     {
-        ship.Sprite = ShipDataManager.Instance.shipData[PlayerData.Instance.selectedShip].sprite;
+        ship.ShowShip(ShipDataManager.Instance.shipData[PlayerData.Instance.selectedShip].sprite);
         best.Content = missionsPassed == 0 ? "–" : Figures.Plain(missionsPassed);
         passed.Content = missionsPassed == 0
             ? "Pass a mission to set your first record"
