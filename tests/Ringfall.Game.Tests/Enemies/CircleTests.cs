@@ -1,10 +1,8 @@
-using Ringfall.Playtest.Waves;
-
 namespace Ringfall.Game.Tests.Enemies;
 
 public sealed class CircleTests : IDisposable
 {
-    private readonly GameDriver game = ProvingGround.Open();
+    private readonly GameDriver game = FiringRange.OpenUnarmed();
 
     public void Dispose() => game.Dispose();
 
@@ -35,7 +33,7 @@ public sealed class CircleTests : IDisposable
         circle.Die();
 
         Assert.Equal(GameManager.Instance.player1.shipXPoint, GameManager.Instance.score - before);
-        Assert.Single(ProvingGround.Active<Bonus>());
+        Assert.Single(FiringRange.Active<Bonus>());
         Assert.NotSame(Start(CircleType.NORMAL, Vector2.Zero), Start(CircleType.NORMAL, Vector2.Zero));
     }
 

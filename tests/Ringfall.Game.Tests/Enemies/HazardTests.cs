@@ -1,11 +1,10 @@
 using Ringfall.Game.Enemies.Hazards;
-using Ringfall.Playtest.Waves;
 
 namespace Ringfall.Game.Tests.Enemies;
 
 public sealed class HazardTests : IDisposable
 {
-    private readonly GameDriver game = ProvingGround.Open();
+    private readonly GameDriver game = FiringRange.OpenUnarmed();
 
     public void Dispose() => game.Dispose();
 

@@ -7,18 +7,18 @@ public sealed class SpecialObjectTests : IDisposable
     private const string Planet = "2", Frozen = "3", Heart = "4", Puffer = "5", Dandelion = "6";
     private const string Knight = "7", Cell = "8", Medic = "9", Mine = "10", Flask = "13";
 
-    private readonly GameDriver game = ProvingGround.Open();
+    private readonly GameDriver game = FiringRange.OpenUnarmed();
 
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void No_life_of_any_object_leaves_a_trace_on_the_next() =>
-        Assert.All(ProvingGround.SpecialObjects, name => new SpecialObjectTrial(game, name).Run());
+        Assert.All(FiringRange.SpecialObjects, name => new SpecialObjectTrial(game, name).Run());
 
     [Fact]
     public void Armour_turns_hits_away_in_every_other_second()
     {
-        var knight = ProvingGround.Release(Knight, hp: 30);
+        var knight = FiringRange.Release(Knight, hp: 30);
         game.Wait(1.5);
         var left = new List<double>();
         for (var second = 2; second < 6; second++)
@@ -86,8 +86,8 @@ public sealed class SpecialObjectTests : IDisposable
 
         Assert.Equal(
             (objects, circles, pieces),
-            (ProvingGround.Active<SpecialObject>().Count, ProvingGround.Active<Circle>().Count,
-                ProvingGround.Active<DummyObject>().Count));
+            (FiringRange.Active<SpecialObject>().Count, FiringRange.Active<Circle>().Count,
+                FiringRange.Active<DummyObject>().Count));
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class SpecialObjectTests : IDisposable
         game.WaitUntil(() => Tickle() < 10, "a coin to spill");
         purse.TakeDamage(100_000);
 
-        Assert.Equal(10, ProvingGround.Active<Coin>().Count);
+        Assert.Equal(10, FiringRange.Active<Coin>().Count);
 
         int Tickle()
         {
@@ -126,7 +126,7 @@ public sealed class SpecialObjectTests : IDisposable
 
     private SpecialObject Meet(string name)
     {
-        var spo = ProvingGround.Release(name, hp: 30);
+        var spo = FiringRange.Release(name, hp: 30);
         game.WaitUntil(() => spo.wasInScene, "it to be seen");
         return spo;
     }

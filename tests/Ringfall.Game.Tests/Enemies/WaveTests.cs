@@ -21,16 +21,16 @@ public sealed class WaveTests
         using var game = Unarmed(mission: 1);
         var waves = CircleSpawner.Instance;
         game.WaitUntil(() => GameManager.Instance.timePlay == 9, "the ninth second");
-        ProvingGround.CallOffWaves();
-        var formation = ProvingGround.BeginFormation("1");
+        FiringRange.CallOffWaves();
+        var formation = FiringRange.BeginFormation("1");
         game.WaitUntil(() => formation.members.All(member => member.wasInScene), "the whole formation");
 
-        Assert.Empty(ProvingGround.Active<Circle>());
+        Assert.Empty(FiringRange.Active<Circle>());
         Assert.Equal(15, waves.rdSpecObjs.Count);
 
         formation.members.ToList().ForEach(member => member.TakeDamage(1000));
         Assert.Equal(GAME_PHASE.PHASE2, GameManager.Instance.phase);
-        Assert.NotEmpty(ProvingGround.Active<Coin>());
+        Assert.NotEmpty(FiringRange.Active<Coin>());
         game.Wait(2.1);
         Assert.Equal(14, waves.rdSpecObjs.Count);
     }
@@ -38,8 +38,8 @@ public sealed class WaveTests
     [Fact]
     public void A_formation_that_ends_after_the_game_leaves_the_phase_alone()
     {
-        using var game = ProvingGround.Open();
-        var formation = ProvingGround.BeginFormation("0");
+        using var game = FiringRange.OpenUnarmed();
+        var formation = FiringRange.BeginFormation("0");
         GameManager.Instance.phase = GAME_PHASE.NONE;
         game.WaitUntil(() => !formation.IsAlive, "the formation to pass");
 
@@ -54,16 +54,16 @@ public sealed class WaveTests
         using var game = Unarmed(mission);
         CircleSpawner.Instance.timeplayontoday = 700;
         game.WaitUntil(() => GameManager.Instance.timePlay == 10, "the tenth second");
-        Assert.Empty(ProvingGround.Active<GoldDrop>());
+        Assert.Empty(FiringRange.Active<GoldDrop>());
         game.Wait(2.5);
 
-        Assert.Equal((purses, purses), (ProvingGround.Active<GoldDrop>().Count, GlobalEventManager.Instance.section));
+        Assert.Equal((purses, purses), (FiringRange.Active<GoldDrop>().Count, GlobalEventManager.Instance.section));
     }
 
     [Fact]
     public void Hit_points_are_drawn_only_from_bands_that_have_a_chance()
     {
-        using var game = ProvingGround.Open();
+        using var game = FiringRange.OpenUnarmed();
         var waves = CircleSpawner.Instance;
         (waves.h1Chance, waves.h5Chance) = (60, 60);
         var drawn = Enumerable.Range(0, 5000).Select(_ => waves.GetRandomHP()).ToList();
@@ -77,10 +77,10 @@ public sealed class WaveTests
     public void The_magnet_brings_in_every_coin_and_a_diamond_is_worth_ten()
     {
         using var game = GameDriver.InMission(0);
-        ProvingGround.CallOffWaves();
+        FiringRange.CallOffWaves();
         var (manager, worth) = (GameManager.Instance, 0);
         Remains.DropCoins(manager.player1.Node.Position + new Vector2(0, 0.5f), count: 200);
-        var thrown = ProvingGround.Active<Coin>().Sum(coin => coin.isGold ? 1 : 10);
+        var thrown = FiringRange.Active<Coin>().Sum(coin => coin.isGold ? 1 : 10);
         GameEventManager.Instance.PlayerGetCoin += (_, coin) => worth += coin.isGold ? 1 : 10;
         game.Wait(2);
 
@@ -91,8 +91,8 @@ public sealed class WaveTests
     [Fact]
     public void Every_formation_ends_by_itself_and_leaves_a_way_through()
     {
-        using var game = ProvingGround.Open();
-        Assert.All(ProvingGround.Formations, id => FormationTrial.Run(game, id));
+        using var game = FiringRange.OpenUnarmed();
+        Assert.All(FiringRange.Formations, id => FormationTrial.Run(game, id));
     }
 
     private static GameDriver Unarmed(int mission)

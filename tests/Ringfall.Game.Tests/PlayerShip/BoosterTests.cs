@@ -22,7 +22,7 @@ public sealed class BoosterTests : IDisposable
         Ship.health = 15;
         Assert.True(range.Works(booster));
 
-        range.Clear();
+        FiringRange.Clear();
         range.Game.Wait(8);
         Assert.Equal([WeaponType.BASE_WEAPON], range.Running);
         Assert.Equal((0, 1, Ship.magnetRadius), (Ship.xDamage, Ship.xPoint, Ship.magnetField.Radius));

@@ -1,7 +1,6 @@
 using Ringfall.Game.PlayerShip.Guns;
 using Ringfall.Game.PlayerShip.SideGuns;
 using Ringfall.Game.Tests.UI;
-using Ringfall.Playtest.Arsenal;
 
 namespace Ringfall.Game.Tests.PlayerShip;
 
@@ -87,7 +86,7 @@ public sealed class GunTests
             range.Game.Wait(1.5);
             dummy.Hits.Clear();
             range.Game.Wait(4);
-            range.Clear();
+            FiringRange.Clear();
             return dummy.Hits.CountBy(hit => hit).MaxBy(count => count.Value).Key;
         }
     }

@@ -1,5 +1,4 @@
 using Ringfall.Game.PlayerShip.NewBullet;
-using Ringfall.Playtest.Arsenal;
 
 namespace Ringfall.Game.Tests.PlayerShip;
 

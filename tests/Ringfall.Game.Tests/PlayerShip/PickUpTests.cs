@@ -1,5 +1,3 @@
-using Ringfall.Playtest.Arsenal;
-
 namespace Ringfall.Game.Tests.PlayerShip;
 
 public sealed class PickUpTests : IDisposable

@@ -60,7 +60,7 @@ internal static class ArsenalVerb
     {
         var dummy = range.AddDummy(new Vector2(0, 3), radius: 1);
         var hits = range.Sees(() => dummy.Hits.Sum() > 0);
-        range.Clear();
+        FiringRange.Clear();
         return hits;
     }
 
@@ -81,7 +81,7 @@ internal static class ArsenalVerb
     /// <summary>Lets everything run out, and insists that the ship is then as it was at the start.</summary>
     private static void Settle(FiringRange range, string when)
     {
-        range.Clear();
+        FiringRange.Clear();
         range.Game.Wait(Aftermath);
         var ship = range.Ship;
         var isPlain = range.Running.SequenceEqual([WeaponType.BASE_WEAPON])

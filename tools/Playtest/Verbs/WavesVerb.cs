@@ -12,10 +12,10 @@ internal static class WavesVerb
         var (specialObjects, formations, longest) = (0, 0, 0.0);
         foreach (var shape in Shapes)
         {
-            using var game = ProvingGround.Open(new GameSetup { Seed = arguments.Seed, ScreenSize = shape });
-            var names = ProvingGround.SpecialObjects.ToList();
+            using var game = FiringRange.OpenUnarmed(new GameSetup { Seed = arguments.Seed, ScreenSize = shape });
+            var names = FiringRange.SpecialObjects.ToList();
             names.ForEach(name => new SpecialObjectTrial(game, name).Run());
-            var seconds = ProvingGround.Formations.Select(id => FormationTrial.Run(game, id)).ToList();
+            var seconds = FiringRange.Formations.Select(id => FormationTrial.Run(game, id)).ToList();
             (specialObjects, formations, longest) = (names.Count, seconds.Count, Math.Max(longest, seconds.Max()));
         }
 

@@ -17,7 +17,7 @@ internal static class FormationTrial
     public static double Run(GameDriver game, string id)
     {
         var start = Clock.Now;
-        var formation = ProvingGround.BeginFormation(id);
+        var formation = FiringRange.BeginFormation(id);
         var ship = GameManager.Instance.player1.body.Shape;
         foreach (var member in formation.members)
         {
@@ -29,7 +29,7 @@ internal static class FormationTrial
         var reachable = Enumerable.Range(-half, 2 * half + 1).ToHashSet();
         game.WaitUntil(HasEnded, $"the end of formation {id}", LongestSeconds);
         Expect(!formation.IsAlive, "it outlived its interlude");
-        ProvingGround.CallOffWaves();
+        FiringRange.CallOffWaves();
         return Clock.Now - start;
 
         bool HasEnded()

@@ -20,7 +20,7 @@ internal sealed class SpecialObjectTrial(GameDriver game, string name)
     {
         for (var life = 0; life < Lives; life++)
         {
-            var spo = ProvingGround.Release(name, Hp);
+            var spo = FiringRange.Release(name, Hp);
             ExpectAsBefore("the copy that the pool hands out", spo);
             ExpectAsBefore("what it carries", spo.Node.FindAll<Damageable>().Count(part => part.IsLive));
             game.WaitUntil(() => spo.wasInScene, $"'{name}' to be seen");

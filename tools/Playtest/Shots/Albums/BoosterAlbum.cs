@@ -1,5 +1,3 @@
-using Ringfall.Playtest.Arsenal;
-
 namespace Ringfall.Playtest.Shots.Albums;
 
 /// <summary>Every booster at work against the same few circles.</summary>
@@ -35,7 +33,7 @@ internal static class BoosterAlbum
             range.PickUp(booster);
             range.Game.Wait(BestMoment(booster));
             camera.Snap($"{(int)booster:00}-{booster}");
-            range.Clear();
+            FiringRange.Clear();
         }
 
         range.Game.Wait(2);

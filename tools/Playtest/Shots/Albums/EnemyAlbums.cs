@@ -1,5 +1,3 @@
-using Ringfall.Playtest.Waves;
-
 namespace Ringfall.Playtest.Shots.Albums;
 
 internal static class EnemyAlbums
@@ -20,7 +18,7 @@ internal static class EnemyAlbums
 
         game.Wait(0.3);
         camera.Snap("kinds");
-        ProvingGround.CallOffWaves();
+        FiringRange.CallOffWaves();
         var victim = Place(CircleType.NORMAL, size: 1.8f, new Vector2(0, 1), hp: strongest / 2, scores: true);
         game.Step(2);
         camera.Strip("hit-and-kill", () =>
@@ -34,7 +32,7 @@ internal static class EnemyAlbums
     public static void ShootSpecialObjects(Photographer camera)
     {
         using var game = Open(camera);
-        foreach (var name in ProvingGround.SpecialObjects)
+        foreach (var name in FiringRange.SpecialObjects)
         {
             var spo = BringIn(game, name);
             camera.Snap(name);
@@ -52,13 +50,13 @@ internal static class EnemyAlbums
     public static void ShootFormations(Photographer camera)
     {
         using var game = Open(camera);
-        foreach (var id in ProvingGround.Formations)
+        foreach (var id in FiringRange.Formations)
         {
-            var formation = ProvingGround.BeginFormation(id);
+            var formation = FiringRange.BeginFormation(id);
             game.WaitUntil(() => formation.members.Average(member => member.Node.Position.Y) < 1, "the formation");
             camera.Snap($"formation-{id}");
             game.WaitUntil(() => !formation.IsAlive, "the formation to pass");
-            ProvingGround.CallOffWaves();
+            FiringRange.CallOffWaves();
         }
     }
 
@@ -78,7 +76,7 @@ internal static class EnemyAlbums
     /// <summary>Sends an object in until it gets well down the screen, since a diver may leave by the side.</summary>
     private static SpecialObject BringIn(GameDriver game, string name)
     {
-        var spo = ProvingGround.Release(name, CircleSpawner.Instance.h2, size: 1.2f);
+        var spo = FiringRange.Release(name, CircleSpawner.Instance.h2, size: 1.2f);
         game.WaitUntil(() => spo.Node.Position.Y < 2 || !spo.Node.IsActive, $"'{name}' to come in");
         if (spo.Node.IsActive && MathF.Abs(spo.Node.Position.X) < 2.9f)
         {
@@ -91,7 +89,7 @@ internal static class EnemyAlbums
 
     private static GameSetup Setup(Photographer camera) => new() { Seed = camera.Seed, ScreenSize = camera.ScreenSize };
 
-    private static GameDriver Open(Photographer camera) => ProvingGround.Open(Setup(camera));
+    private static GameDriver Open(Photographer camera) => FiringRange.OpenUnarmed(Setup(camera));
 
     private static Circle Place(CircleType type, float size, Vector2 position, int hp, bool scores)
     {

@@ -1,5 +1,4 @@
 using Ringfall.Game.PlayerShip.NewBullet;
-using Ringfall.Playtest.Arsenal;
 
 namespace Ringfall.Playtest.Shots.Albums;
 
@@ -33,7 +32,7 @@ internal static class GunAlbum
                 // A rocket has gone off by the later of these moments, and is in flight at the earlier.
                 range.Game.Wait(level == 30 ? 1.3 : 1.75);
                 camera.Snap($"{gun}-{level:00}");
-                range.Clear();
+                FiringRange.Clear();
             }
         }
     }

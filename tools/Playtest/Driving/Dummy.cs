@@ -1,4 +1,4 @@
-namespace Ringfall.Playtest.Arsenal;
+namespace Ringfall.Playtest.Driving;
 
 /// <summary>A target that stands still, never dies and remembers every hit.</summary>
 internal sealed class Dummy : Damageable

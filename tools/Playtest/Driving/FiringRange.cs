@@ -1,20 +1,20 @@
 using NewBullet = Ringfall.Game.PlayerShip.NewBullet;
 
-namespace Ringfall.Playtest.Arsenal;
+namespace Ringfall.Playtest.Driving;
 
 /// <summary>A real game whose waves have been called off, so that the ship meets only what is put before it.</summary>
-internal sealed class FiringRange : IDisposable
+internal sealed partial class FiringRange : IDisposable
 {
+    /// <summary>Late enough for enemies to have hit points worth dividing.</summary>
+    private const int MissionForEnemies = 12;
+
     /// <param name="game">One in which play has begun.</param>
     public FiringRange(GameDriver game)
     {
         Game = game;
-        var (mission, waves) = (GameManager.Instance, CircleSpawner.Instance);
-        mission.Cancel(mission.AddTime);
-        mission.phaseCap = int.MaxValue;
-        waves.StopRoutines();
-        (waves.minCircles, waves.bonusDropChance) = (int.MinValue, 0);
-        Clear();
+        GameManager.Instance.Cancel(GameManager.Instance.AddTime);
+        (CircleSpawner.Instance.isEarlyGame, CircleSpawner.Instance.bonusDropChance) = (false, 0);
+        CallOffWaves();
         game.Step();
     }
 
@@ -58,6 +58,18 @@ internal sealed class FiringRange : IDisposable
         return new FiringRange(game);
     }
 
+    /// <summary>Opens it for watching enemies: the ship neither fires nor can be hurt.</summary>
+    public static GameDriver OpenUnarmed(GameSetup? setup = null)
+    {
+        var range = new FiringRange(GameDriver.InMission(MissionForEnemies, setup: setup));
+        range.Ship.MakeSafeForGood();
+        WeaponManager.Instance.DeactivateAllWeapons();
+
+        // The last shots have to leave the screen.
+        range.Game.Wait(2);
+        return range.Game;
+    }
+
     /// <summary>Sets the ship's health, and with it its gun's level, and its damage upgrades.</summary>
     public void Tune(int level, int damageLevel = 0)
     {
@@ -77,28 +89,6 @@ internal sealed class FiringRange : IDisposable
         Game.Wait(seconds);
         Clear();
         return dummy.Hits.Sum() / seconds / Ship.baseDamage;
-    }
-
-    /// <summary>Puts up a dummy at an <paramref name="offset"/> from the ship.</summary>
-    public Dummy AddDummy(Vector2 offset, float radius = 0.5f, float contactDamage = 0)
-    {
-        var node = new Node("Dummy", Ship.Node.Position + offset) { Layer = Layer.Enemy };
-        var collider = node.Add(new CircleCollider { Radius = radius });
-        return Stage.Scene.Adopt(node.Add(new Dummy { Collider = collider, damage = contactDamage }));
-    }
-
-    /// <summary>
-    /// Puts a scoring circle at an <paramref name="offset"/> from the ship, and waits until it can be hit.
-    /// </summary>
-    public Circle AddCircle(
-        Vector2 offset, int hp, float speed = 0, float size = 1, CircleType type = CircleType.NORMAL)
-    {
-        var circle = CircleManager.Instance.PopCircle(type, size, Ship.Node.Position + offset);
-        circle.Init(hp, CircleOrbit.D, speed, hasReward: true, hasCoin: false, hasBonus: false);
-        circle.myCollider.Enabled = false;
-        Game.Step();
-        circle.myCollider.Enabled = true;
-        return circle;
     }
 
     /// <summary>Drops a pick-up on the ship and waits until it is collected.</summary>
@@ -133,23 +123,6 @@ internal sealed class FiringRange : IDisposable
     {
         DieAndAskForRevive();
         Game.WaitUntil(() => GameManager.Instance.state == GAME_STATE.PLAY, "the revival");
-    }
-
-    /// <summary>Takes away all targets and pick-ups.</summary>
-    public void Clear()
-    {
-        foreach (var node in Stage.Scene.Subtree().Where(node => node.IsActive))
-        {
-            node.Get<Dummy>()?.Node.Destroy();
-            if (node.Get<Circle>() is { } circle)
-            {
-                CircleManager.Instance.PushCircle(circle);
-            }
-            else if (node.Get<Bonus>() is { } bonus)
-            {
-                BonusManager.Instance.PushBonus(bonus);
-            }
-        }
     }
 
     public void Dispose() => Game.Dispose();
