@@ -25,7 +25,7 @@ public static class BossRoster
 
         // 9 tree
 
-        // 10 spider
+        new(Id: 10, "spider", Spider.SpiderTemplate.Build, () => Portrait.Of(new Spider.SpiderRig())),
 
         new(Id: 11, "d6", D6.D6Template.Build, () => Portrait.Of(new D6.D6Rig())),
 
@@ -37,7 +37,7 @@ public static class BossRoster
 
         new(Id: 15, "d7", D7.D7Template.Build, () => Portrait.Of(new D7.D7Rig())),
 
-        // 16 undead
+        new(Id: 16, "undead", Undead.UndeadTemplate.Build, () => Portrait.Of(new Undead.UndeadRig())),
 
         new(Id: 17, "frog2", Frog2.Frog2Template.Build, () => Portrait.Of(new Frog2.Frog2Rig())),
 

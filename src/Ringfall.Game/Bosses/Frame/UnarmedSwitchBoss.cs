@@ -1,0 +1,63 @@
+namespace Ringfall.Game.Bosses.Frame;
+
+/// <summary>
+/// A <see cref="SwitchLoopBoss"/> with no <see cref="AutoBoss"/> and no guns: it makes its own entrance, throws circles
+/// by hand, and starts the body's death sequence itself.
+/// </summary>
+public abstract class UnarmedSwitchBoss : SwitchLoopBoss
+{
+    protected const float CircleSize = 0.8f;
+
+    /// <summary>It has been defeated.</summary>
+    public bool isDie;
+
+    /// <summary>The ship.</summary>
+    protected static Player p => GameManager.Instance.player1;
+
+    protected override bool IsBusy => isMove || isDie;
+
+    /// <summary>Where its throws leave from.</summary>
+    protected Vector2 Muzzle => boss.firePos!.Position;
+
+    /// <summary>Puts a circle of any type into play, worth nothing but a chance of a booster.</summary>
+    protected static Circle Conjure(Vector2 position, int hp, CircleOrbit orbit, float speed)
+    {
+        var type = CircleSpawner.Instance.GetRandomCircleType();
+        var circle = CircleManager.Instance.PopCircle(type, CircleSize, position);
+        circle.Init(hp, orbit, speed, hasReward: false, hasCoin: false, hasBonus: true);
+        return circle;
+    }
+
+    protected void Throw(Vector2 velocity) =>
+        Conjure(Muzzle, CircleSpawner.Instance.GetRandomHP(), CircleOrbit.NONE, speed: 4).myBody.Velocity = velocity;
+
+    /// <summary>Starts the entrance, which must end in <see cref="BaseBoss.FinishAppear"/>.</summary>
+    protected abstract void ShowUp();
+
+    /// <summary>The boss bar has filled.</summary>
+    protected abstract void HandleBossFinishAppear();
+
+    protected override void StartUp()
+    {
+        GameEventManager.Instance.BossFinishAppear += HandleBossFinishAppear;
+        ShowUp();
+        base.StartUp();
+    }
+
+    // The mix track carries gestures that outlast a draw. The end of one must not cut an attack short.
+    protected override void StateEnd(TrackEntry entry)
+    {
+        if (entry.Track == BaseBoss.MainTrack)
+        {
+            Switch();
+        }
+    }
+
+    protected override void HandleBossDefeated()
+    {
+        base.HandleBossDefeated();
+        isDie = true;
+        boss.AniDie();
+        Run(boss.Dead());
+    }
+}
