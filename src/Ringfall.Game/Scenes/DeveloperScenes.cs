@@ -9,6 +9,7 @@ public static class DeveloperScenes
         .. Prototypes.Scenes,
         new("watch", Aids.TestScene.BuildScene),
         new("tween", Aids.Tesst.BuildScene),
+        new("module-boss", Aids.GameManagerDemo.BuildScene),
         new("hazards", Enemies.Hazards.HazardShow.BuildScene),
         new("leaderboard", Services.Leaderboard.LeaderboardScene.Build),
         new("popups", QELPlugins.Samples.PopupDemo.Build),

@@ -3,7 +3,7 @@ namespace Ringfall.Playtest.Bosses;
 /// <summary>
 /// Sees a boss attack: an enemy comes into play, or one of the strikes that it has named is under way.
 /// </summary>
-internal sealed class AttackWatch(BaseBoss boss)
+internal sealed class AttackWatch(Damageable boss, List<NamedAttack> attacks)
 {
     /// <summary>Shots closer together than this are one attack...</summary>
     private const double VolleyGap = 1;
@@ -28,7 +28,7 @@ internal sealed class AttackWatch(BaseBoss boss)
     /// <summary>The named attacks of the frame that was looked at last.</summary>
     public HashSet<string> UnderWay { get; } = [];
 
-    public IEnumerable<string> Unseen => boss.Attacks.Select(attack => attack.Name).Except(FirstFrames.Keys);
+    public IEnumerable<string> Unseen => attacks.Select(attack => attack.Name).Except(FirstFrames.Keys);
 
     /// <summary>Circles, pieces and special objects that have come into play since the boss fell.</summary>
     public int ShotsAfterDefeat { get; private set; }
@@ -38,7 +38,7 @@ internal sealed class AttackWatch(BaseBoss boss)
     {
         var hasThrown = NoteNewEnemies();
         UnderWay.Clear();
-        foreach (var attack in boss.Attacks)
+        foreach (var attack in attacks)
         {
             if (!boss.isDead && (hasThrown || !attack.Throws) && attack.IsUnderWay())
             {

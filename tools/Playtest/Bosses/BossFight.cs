@@ -1,3 +1,6 @@
+using Ringfall.Game.Bosses.Frame.Modules;
+using Ringfall.Game.Bosses.Roster;
+
 namespace Ringfall.Playtest.Bosses;
 
 /// <summary>A game taken straight to its boss, and a count of what the boss has announced.</summary>
@@ -11,7 +14,9 @@ internal sealed class BossFight : IDisposable
     /// <summary>Starts the mission that first meets a boss, and runs until the boss begins its entrance.</summary>
     public BossFight(int bossId, GameSetup setup)
     {
-        Game = GameDriver.InMission(bossId, setup: setup);
+        Game = bossId == BossRoster.ModuleBoss.Id
+            ? MeetOutsider(bossId, setup)
+            : GameDriver.InMission(bossId, setup: setup);
         if (CampaignManager.campaign.bossID != bossId)
         {
             throw new InvalidOperationException($"Mission {bossId} no longer meets boss {bossId}.");
@@ -25,15 +30,20 @@ internal sealed class BossFight : IDisposable
         GameManager.Instance.phase = GAME_PHASE.BOSS;
         CircleSpawner.Instance.isEarlyGame = false;
         ColliderRef.Instance.DestroyAllCircle();
-        Boss = Stage.Find<BaseBoss>()!;
-        Game.WaitUntil(() => Boss.Node.IsActive, "the boss");
-        Watch = new AttackWatch(Boss);
+        Body = CircleSpawner.Instance.boss!;
+        Game.WaitUntil(() => Body.Node.IsActive, "the boss");
+        Watch = new AttackWatch(Body, Attacks);
         Game.BeforeFrame += Watch.Look;
     }
 
     public GameDriver Game { get; }
 
-    public BaseBoss Boss { get; }
+    public Damageable Body { get; }
+
+    /// <summary>The body of a boss of the roster.</summary>
+    public BaseBoss Boss => (BaseBoss)Body;
+
+    public List<NamedAttack> Attacks => ((INamesAttacks)Body).Attacks;
 
     public AttackWatch Watch { get; }
 
@@ -53,6 +63,12 @@ internal sealed class BossFight : IDisposable
     {
         pilot = new Autopilot(Game);
         Game.BeforeFrame += Spare;
+        if (Body is BossController module)
+        {
+            // It will never be down to half its hit points, so chance must take it through its phases.
+            module.HpChangePhase = false;
+        }
+
         return this;
     }
 
@@ -70,8 +86,8 @@ internal sealed class BossFight : IDisposable
     public void KillBoss()
     {
         Game.BeforeFrame -= Spare;
-        Boss.hp = 1;
-        Boss.TakeDamage(1);
+        Body.hp = 1;
+        Body.TakeDamage(1);
     }
 
     public void Dispose()
@@ -80,15 +96,30 @@ internal sealed class BossFight : IDisposable
         Game.Dispose();
     }
 
+    /// <summary>Puts a boss that no mission meets at the end of the mission of its number.</summary>
+    private static GameDriver MeetOutsider(int bossId, GameSetup setup)
+    {
+        var game = GameDriver.Launch(setup with { Save = (() => TypicalSave.Write(bossId)) + setup.Save });
+        CampaignManager.campaign.bossID = bossId;
+        CampaignManager.campaign.envID = DataManager.bossInfo[bossId].Int("envID");
+        game.StartMission();
+        return game;
+    }
+
     private void Spare()
     {
-        if (Ship.Node.IsActive)
+        if (Body is BossController)
+        {
+            // Its trigger looks for the ship's hit circle, which must therefore stay on.
+            Ship.body.Node.Get<ShipBody>()!.Enabled = false;
+        }
+        else if (Ship.Node.IsActive)
         {
             Ship.Protect(Protection.Armor);
         }
 
-        var plenty = Boss.maxHp * SpareLives;
-        WasHurt |= Boss.hp < plenty && Boss.hp > Boss.maxHp;
-        Boss.hp = plenty;
+        var plenty = Body.maxHp * SpareLives;
+        WasHurt |= Body.hp < plenty && Body.hp > Body.maxHp;
+        Body.hp = plenty;
     }
 }

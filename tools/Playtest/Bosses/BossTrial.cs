@@ -1,3 +1,5 @@
+using Ringfall.Game.Bosses.Frame.Modules;
+
 namespace Ringfall.Playtest.Bosses;
 
 /// <summary>What every boss must do. A broken promise throws, and says which.</summary>
@@ -6,6 +8,7 @@ internal sealed class BossTrial(int bossId, int seed)
     private const double WatchSeconds = 180;
     private const double LongestMeanGap = 8;
     private const double LongestLull = 45;
+    private const int PhaseDuels = 12;
     private const int HealthFromTheWaves = 10;
 
     /// <summary>How long to wait for an attack that a boss seldom draws.</summary>
@@ -26,7 +29,7 @@ internal sealed class BossTrial(int bossId, int seed)
         var meanGap = WatchSeconds / watch.Attacks;
         Require(meanGap <= LongestMeanGap, $"attacks only {watch.Attacks} times in three minutes");
         Require(fight.WasHurt, "was never hurt by the ship's shots");
-        Require(fight.Boss.Attacks.Count > 0, "names no attack");
+        Require(fight.Attacks.Count > 0, "names no attack");
 
         while (watch.Unseen.Any() && Clock.Now - start < Patience)
         {
@@ -52,7 +55,7 @@ internal sealed class BossTrial(int bossId, int seed)
             fight.DieAndRevive();
         }
 
-        var attack = fight.Boss.Attacks[run % fight.Boss.Attacks.Count].Name;
+        var attack = fight.Attacks[run % fight.Attacks.Count].Name;
         fight.Game.WaitUntil(() => fight.Watch.UnderWay.Contains(attack), $"its {attack}", Patience);
 
         // Half of the kills fall inside that attack, and the rest anywhere in what follows: moves and wind-ups too.
@@ -63,10 +66,36 @@ internal sealed class BossTrial(int bossId, int seed)
     /// <summary>
     /// A real fight: the autopilot with no protection, in a ship that has had a modest run of pick-ups.
     /// </summary>
-    public Flight Duel(int run)
+    public Flight Duel(int run) => Duel(run, prepare: null);
+
+    /// <summary>
+    /// Duels with the module boss under one of its two phase rules, until one is won in which the phase changed.
+    /// </summary>
+    public Flight WinThroughPhaseChange(bool byHitPoints)
+    {
+        for (var run = 0; run < PhaseDuels; run++)
+        {
+            var changed = false;
+            var flight = Duel(run, fight =>
+            {
+                var body = (BossController)fight.Body;
+                body.HpChangePhase = byHitPoints;
+                fight.Game.BeforeFrame += () => changed |= !body.isDead && body.boss.phaseController.phaseIndex > 0;
+            });
+            if (flight.Won && changed)
+            {
+                return flight;
+            }
+        }
+
+        throw new StuckException($"It was never beaten after a change by {(byHitPoints ? "hit points" : "chance")}.");
+    }
+
+    private Flight Duel(int run, Action<BossFight>? prepare)
     {
         using var fight = new BossFight(bossId, Setup(run) with { Save = TypicalSave.SkipTutorial });
         GameManager.Instance.player1.health += HealthFromTheWaves;
+        prepare?.Invoke(fight);
         return Flight.Play(fight.Game);
     }
 

@@ -4,7 +4,8 @@ using Ringfall.Playtest.Bosses;
 namespace Ringfall.Playtest.Verbs;
 
 /// <summary>
-/// Puts every boss of the roster through its <see cref="BossTrial"/>, with a line for each on the way.
+/// Puts every boss of the roster, and the module boss, through its <see cref="BossTrial"/>, with a line for each on
+/// the way.
 /// </summary>
 internal static class BossesVerb
 {
@@ -14,7 +15,7 @@ internal static class BossesVerb
     {
         var runs = arguments.Int("--runs", fallback: 3);
         int? only = arguments.Text("--only") is null ? null : arguments.Int("--only");
-        var roster = BossRoster.All.Where(boss => boss.Id == (only ?? boss.Id)).ToList();
+        var roster = BossRoster.All.Append(BossRoster.ModuleBoss).Where(boss => boss.Id == (only ?? boss.Id)).ToList();
         if (roster.Count == 0)
         {
             throw new UsageException($"the roster has no boss {only}");
@@ -22,12 +23,21 @@ internal static class BossesVerb
 
         var reports = new List<Report>();
         var failed = new List<string>();
+        ModuleReport? moduleBoss = null;
         foreach (var boss in roster)
         {
             try
             {
-                reports.Add(Try(boss, runs, arguments.Seed));
-                Console.Error.WriteLine(reports[^1]);
+                var report = Try(boss, runs, arguments.Seed);
+                Console.Error.WriteLine(report);
+                if (boss == BossRoster.ModuleBoss)
+                {
+                    moduleBoss = TryPhaseRules(report, arguments.Seed);
+                }
+                else
+                {
+                    reports.Add(report);
+                }
             }
             catch (Exception failure)
             {
@@ -37,9 +47,10 @@ internal static class BossesVerb
             }
         }
 
+        var longestLull = reports.Max(report => (double?)report.LongestLull) ?? moduleBoss?.Trial.LongestLull;
         return failed.Count > 0
             ? throw new StuckException(string.Join(" ", failed))
-            : new { bosses = reports.Count, runs, longestLull = reports.Max(report => report.LongestLull), reports };
+            : new { bosses = reports.Count, runs, longestLull, reports, moduleBoss };
     }
 
     private static Report Try(BossRoster.Entry boss, int runs, int seed)
@@ -62,6 +73,17 @@ internal static class BossesVerb
                 DuelsWon: $"{wins.Count}/{Duels}",
                 DuelSeconds: Math.Round(wins.Average(flight => flight.Seconds)));
     }
+
+    private static ModuleReport TryPhaseRules(Report report, int seed)
+    {
+        var trial = new BossTrial(BossRoster.ModuleBoss.Id, seed);
+        return new ModuleReport(
+            report,
+            SecondsToWinByHitPoints: Math.Round(trial.WinThroughPhaseChange(byHitPoints: true).Seconds),
+            SecondsToWinByChance: Math.Round(trial.WinThroughPhaseChange(byHitPoints: false).Seconds));
+    }
+
+    private sealed record ModuleReport(Report Trial, double SecondsToWinByHitPoints, double SecondsToWinByChance);
 
     private sealed record Report(
         string Boss, string Attacks, double MeanGap, double LongestLull, string DuelsWon, double DuelSeconds);

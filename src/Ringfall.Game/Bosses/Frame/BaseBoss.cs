@@ -5,7 +5,7 @@ namespace Ringfall.Game.Bosses.Frame;
 /// through the filling of the boss bar (before which nothing can hurt it), to the defeat and a death sequence that
 /// ends in <see cref="Vanish"/>.
 /// </summary>
-public sealed partial class BaseBoss : Damageable
+public sealed partial class BaseBoss : Damageable, INamesAttacks
 {
     /// <summary>More than any ship has.</summary>
     private const float ContactDamage = 1000;
@@ -29,7 +29,6 @@ public sealed partial class BaseBoss : Damageable
     /// <summary>Whether its entrance is over.</summary>
     public bool HasAppeared { get; private set; }
 
-    /// <summary>Its attacks by name, by which playtests and the album know that they have seen them all.</summary>
     public List<NamedAttack> Attacks { get; } = [];
 
     /// <summary>

@@ -52,9 +52,13 @@ public static class BossRoster
         new(Id: 22, "queen", Queen.QueenTemplate.Build, () => Portrait.Of(new Queen.QueenRig())),
     ];
 
+    /// <summary>Assembled from modules. No mission meets it, though the mission table could name it.</summary>
+    public static Entry ModuleBoss { get; } =
+        new(Id: 23, "module", Module.ModuleBossTemplate.Build, () => Portrait.Of(new Module.ModuleBossRig()));
+
     public static void Register(Catalogue catalogue)
     {
-        foreach (var boss in All)
+        foreach (var boss in All.Append(ModuleBoss))
         {
             catalogue.Add(Const.BOSS + boss.Id, boss.Template);
             catalogue.Add(Const.IMG_BOSS + boss.Name, boss.Portrait);

@@ -12,9 +12,10 @@ internal static class BossAlbum
 
     private static readonly double[] DeathMoments = [0.25, 0.4, 0.4, 0.3];
 
-    public static IEnumerable<Album> All => BossRoster.All
+    public static IEnumerable<Album> All => BossRoster.All.Append(BossRoster.ModuleBoss)
         .Select(boss => new Album($"boss-{boss.Id:00}-{boss.Name}", camera => ShootFight(camera, boss.Id)))
-        .Prepend(new Album("bosses", ShootRoster));
+        .Prepend(new Album("bosses", ShootRoster))
+        .Append(new Album("scene-module-boss", ShootDemonstration));
 
     private static void ShootRoster(Photographer camera)
     {
@@ -27,9 +28,25 @@ internal static class BossAlbum
         }
     }
 
+    private static void ShootDemonstration(Photographer camera)
+    {
+        using var game = GameDriver.Launch(Setup(camera) with { DeveloperScene = "module-boss" });
+        game.Wait(2.6);
+        camera.Strip("entrance", () => game.Wait(0.45), moments: 5);
+        game.Wait(0.5);
+        camera.Snap("first-phase");
+        game.Press("NextPhase");
+        camera.Strip("change", () => game.Wait(0.65), moments: 5);
+        camera.Snap("second-phase");
+    }
+
     private static void ShootFight(Photographer camera, int id)
     {
-        ShootIntroduction(camera, id);
+        if (id != BossRoster.ModuleBoss.Id)
+        {
+            ShootIntroduction(camera, id);
+        }
+
         var moments = Rehearse(camera, id);
         using var fight = Spar(camera, id);
         foreach (var (name, frame) in moments.OrderBy(moment => moment.Frame))
