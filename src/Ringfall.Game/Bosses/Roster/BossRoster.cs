@@ -23,13 +23,13 @@ public static class BossRoster
 
         new(Id: 8, "d2", D2.D2Template.Build, () => Portrait.Of(new D2.D2Rig())),
 
-        // 9 tree
+        new(Id: 9, "tree", Tree.TreeTemplate.Build, () => Portrait.Of(new Tree.TreeRig())),
 
         new(Id: 10, "spider", Spider.SpiderTemplate.Build, () => Portrait.Of(new Spider.SpiderRig())),
 
         new(Id: 11, "d6", D6.D6Template.Build, () => Portrait.Of(new D6.D6Rig())),
 
-        // 12 ice
+        new(Id: 12, "ice", Ice.IceTemplate.Build, () => Portrait.Of(new Ice.IceRig())),
 
         new(Id: 13, "dragon2", Dragon2.Dragon2Template.Build, () => Portrait.Of(new Dragon2.Dragon2Rig())),
 
@@ -43,7 +43,7 @@ public static class BossRoster
 
         new(Id: 18, "king", King.KingTemplate.Build, () => Portrait.Of(new King.KingRig())),
 
-        // 19 d3
+        new(Id: 19, "d3", D3.D3Template.Build, () => Portrait.Of(new D3.D3Rig())),
 
         new(Id: 20, "spider2", Spider2.Spider2Template.Build, () => Portrait.Of(new Spider2.Spider2Rig())),
 
