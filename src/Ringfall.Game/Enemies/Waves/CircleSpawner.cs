@@ -64,9 +64,7 @@ public sealed partial class CircleSpawner : SceneSingleton<CircleSpawner>
     private static Damageable LoadBoss(int id)
     {
         Log.Debug(Const.BOSS + id);
-
-        // TODO: drop this fallback once the roster is complete.
-        var body = Stage.Spawn(Const.BOSS + (Stage.Catalogue.Has(Const.BOSS + id) ? id : 0)).Get<Damageable>()!;
+        var body = Stage.Spawn(Const.BOSS + id).Get<Damageable>()!;
         body.maxHp = Mission.bossHp;
         return body;
     }

@@ -30,22 +30,27 @@ internal static class MissionTableCheck
             _ = CampaignManager.GetDifficulty(id);
         }
 
-        CheckFormations();
+        CheckTemplates();
         CheckSchedules();
     }
 
-    private static void CheckFormations()
+    private static void CheckTemplates()
     {
-        foreach (var row in CampaignManager.data.Take(RowsUsed))
+        foreach (var id in Missions)
         {
-            foreach (var column in (string[])["form1", "form2"])
-            {
-                var path = Const.FORMATION + row.Int(column);
-                if (!Stage.Catalogue.Has(path))
-                {
-                    throw row.Error(column, $"there is no \"{path}\"");
-                }
-            }
+            CheckTemplate(id, "form1", Const.FORMATION);
+            CheckTemplate(id, "form2", Const.FORMATION);
+            CheckTemplate(id, "boss", Const.BOSS);
+        }
+    }
+
+    private static void CheckTemplate(int mission, string column, string pathStart)
+    {
+        var row = CampaignManager.data[CampaignManager.RowOf(mission)];
+        var path = pathStart + row.Int(column);
+        if (!Stage.Catalogue.Has(path))
+        {
+            throw row.Error(column, $"mission {mission} needs \"{path}\", and there is no such template");
         }
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ringfall.Game.Tests.Framework.Tables;
 
 public sealed class TableTests
@@ -22,23 +20,14 @@ public sealed class TableTests
     [Fact]
     public void A_ship_reads_the_same_where_the_decimal_mark_is_a_comma()
     {
-        var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
-        try
-        {
-            using var installed = new Installation()
-                .WithTable("ship", Line(2, "Old|Sting;1.5;9;0;0;0;10_3@20_6;;@5_2;"));
-            installed.Launch();
+        using var german = new CultureScope("de-DE");
+        using var installed = new Installation().WithTable("ship", Line(2, "Old|Sting;1.5;9;0;0;0;10_3@20_6;;@5_2;"));
+        installed.Launch();
 
-            var ship = ShipDataManager.Instance.shipData[SHIP_TYPE.STING];
-            Assert.Equal(("Old Sting", 1.5f), (ship.shipName, ship.baseDamage));
-            Assert.Equal([3, 0, 6], new[] { 9, 10, 19 }.Select(ship.GetRequiredRankForDamage));
-            Assert.Equal((0, 2), (ship.GetRequiredRankForHp(9), ship.GetRequiredRankForMaxHp(4)));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = culture;
-        }
+        var ship = ShipDataManager.Instance.shipData[SHIP_TYPE.STING];
+        Assert.Equal(("Old Sting", 1.5f), (ship.shipName, ship.baseDamage));
+        Assert.Equal([3, 0, 6], new[] { 9, 10, 19 }.Select(ship.GetRequiredRankForDamage));
+        Assert.Equal((0, 2), (ship.GetRequiredRankForHp(9), ship.GetRequiredRankForMaxHp(4)));
     }
 
     [Theory]
@@ -65,6 +54,20 @@ public sealed class TableTests
 
         Assert.Equal((BootScene.Name, 1), (game.SceneName, game.App.ExitCode));
         Assert.Contains($"\"{table}\", {where}", game.App.FatalError);
+    }
+
+    [Fact]
+    public void A_boss_that_has_a_row_but_no_template_ends_the_boot_naming_its_mission()
+    {
+        var newcomer = CSVReader.ReadStringDataType(BakedAssets.Installed.Text("boss_info")).Count;
+        using var installed = new Installation()
+            .WithTable("boss_info", text => text + "\nNobody;d5;0")
+            .WithTable("campaign", Line(152, $"0_0;0_0;0_0;0;0;{newcomer};9;9;-1"));
+
+        using var game = GameDriver.Boot(installed.Setup);
+        game.Wait(seconds: 1);
+
+        Assert.Contains($"column \"boss\": mission 438 needs \"Boss/boss_{newcomer}\"", game.App.FatalError);
     }
 
     private static Func<string, string> Line(int number, string replacement) =>

@@ -78,10 +78,6 @@ internal static class ServicesAlbum
         game.App.Input.Strike(Key.Space);
         game.Wait(0.7);
         camera.Snap("scene-tween");
-
-        ScreenLogger.Instance.enableLog = true;
-        ScreenLogger.Instance.LogMessage("The screen log");
-        ScreenLogger.Instance.LogMessage("is switched on");
         game.Wait(2);
         camera.Snap("screen-log");
     }
