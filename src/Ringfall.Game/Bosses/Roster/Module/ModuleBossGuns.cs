@@ -24,13 +24,13 @@ public static class ModuleBossGuns
             CircleOrDummy = false,
             dummySprite = rig.Sprite("bolt"),
             dummySize = 0.4f,
-            hpInRangeH2H3 = true,
+            hpInRangeH1H2 = true,
         });
         var pinwheel = rig.Housing.Child(Pinwheel).Add(new SpiralMultiBullet
         {
-            BulletNum = 36,
+            BulletNum = 30,
             BulletSpeed = 2.8f,
-            _SpiralWayNum = 6,
+            _SpiralWayNum = 5,
             _ShiftAngle = 13,
             _BetweenDelay = 0.24f,
             CircleOrDummy = false,
@@ -57,7 +57,7 @@ public static class ModuleBossGuns
         BulletSpeed = 2.8f,
         _WayNum = 3,
         _CenterAngle = PatternShot.Down + lean,
-        _BetweenAngle = 22,
+        _BetweenAngle = 27,
         bulletSize = 0.55f,
         hpInRangeH1H2 = true,
     });
@@ -65,10 +65,10 @@ public static class ModuleBossGuns
     private static LineBullet MineLayer(ModuleBossRig rig, Node pod) =>
         pod.Child("Mine layer", x: 0, y: -0.8f).Add(new LineBullet
         {
-            BulletNum = 6,
+            BulletNum = 5,
             BulletSpeed = 0.8f,
             AccelerationSpeed = 1.2f,
-            _BetweenDelay = 0.3f,
+            _BetweenDelay = 0.36f,
             CircleOrDummy = false,
             dummySprite = rig.Sprite("mine"),
             dummySize = 0.42f,
