@@ -14,6 +14,9 @@ public class Damageable : Script
     public double maxHp;
     public double hp;
 
+    /// <summary>Whether a hit would count just now. Weapons that pick their own targets pass over the rest.</summary>
+    public virtual bool CanBeHurt => false;
+
     /// <summary>Where a missile should aim at a body of many parts. With none, it aims at the middle.</summary>
     public virtual IReadOnlyList<Collider> WeakSpots => [];
 

@@ -65,6 +65,7 @@ public sealed partial class Player : Script
 
     private float _xdam;
     private int _xPoint = 1;
+    private int _power;
     private int _health;
 
     public delegate void StatEvent();
@@ -77,7 +78,7 @@ public sealed partial class Player : Script
     public bool IsInPlay => GameManager.Instance is { IsAlive: true } game && game.player1 == this;
 
     /// <summary>The level of the main gun.</summary>
-    public int power => _health;
+    public int power => _power;
 
     /// <summary>The damage bonus of the upgrades and the booster together, in whole percent.</summary>
     public int PercentDamageBonus => (int)(xDamage * 100 + myShipUpgradeData.damageLv * 10);
@@ -115,7 +116,7 @@ public sealed partial class Player : Script
         set
         {
             var before = _health;
-            _health = Math.Clamp(value, 0, maxHealth);
+            _health = _power = Math.Clamp(value, 0, maxHealth);
             peakHealth = Math.Max(peakHealth, _health);
             SetColor(GameManager.GetColorByHP(_health, ReddestHealth));
             healthText.Content = _health.ToString(CultureInfo.InvariantCulture);

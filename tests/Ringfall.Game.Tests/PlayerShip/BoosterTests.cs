@@ -87,6 +87,21 @@ public sealed class BoosterTests : IDisposable
     }
 
     [Fact]
+    public void The_saw_grinds_sixty_hit_points_a_second_and_only_ten_off_a_boss()
+    {
+        range.HoldFire();
+        var boss = (BaseBoss)CircleSpawner.Instance.boss!;
+        boss.hp = Tough;
+        ColliderRef.Instance.Register(range.AddDummy(Geometry.Left).Collider, boss);
+        var dummy = range.AddDummy(Geometry.Right);
+        range.PickUp(NewBooster.Buzzsaw);
+        range.Game.Wait(2);
+
+        Assert.Equal(120, dummy.Hits.Sum(), tolerance: 3);
+        Assert.Equal(20, Tough - boss.hp, tolerance: 0.5);
+    }
+
+    [Fact]
     public void The_rocket_passes_through_everything_and_leaves_a_clean_bullet_behind()
     {
         range.HoldFire();
@@ -140,6 +155,18 @@ public sealed class BoosterTests : IDisposable
         range.Game.Wait(2);
         Assert.Equal(3, kills);
         Assert.False(first.isDead);
+    }
+
+    [Fact]
+    public void A_chain_also_stops_a_circle_that_a_boss_pattern_flies()
+    {
+        var circle = range.AddCircle(new Vector2(2, 6), Tough);
+        circle.Node.Add(new BulletMover()).Launch(new LineBullet(), speed: 3, angle: 180, swinging: default);
+        range.PickUp(NewBooster.ForceChain);
+        var caughtAt = circle.Node.Position;
+        range.Game.Wait(0.9);
+
+        Assert.Equal(caughtAt.Y, circle.Node.Position.Y, tolerance: 0.06);
     }
 
     [Fact]

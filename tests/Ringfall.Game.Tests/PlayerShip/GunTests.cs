@@ -1,6 +1,7 @@
 using Ringfall.Game.PlayerShip.Guns;
 using Ringfall.Game.PlayerShip.SideGuns;
 using Ringfall.Game.Tests.UI;
+using Ringfall.Playtest.Arsenal;
 
 namespace Ringfall.Game.Tests.PlayerShip;
 
@@ -9,6 +10,15 @@ public sealed class GunTests
     public static TheoryData<string> Guns => [.. FiringRange.Guns];
 
     public static TheoryData<SHIP_TYPE> Ships => [.. ShipCatalogue.Designs.Keys];
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void A_gun_lands_every_kind_of_hit_that_it_is_known_by(string gun)
+    {
+        using var range = FiringRange.Open(gun);
+
+        Assert.True(range.Works(gun));
+    }
 
     /// <summary>The bullets' facings, and how far to the right of the ship they start; each in rising order.</summary>
     [Theory]
@@ -117,6 +127,11 @@ public sealed class GunTests
 
         game.Press("TestFlight");
         game.WaitForPlay();
+        var onLoan = GameManager.Instance.player1;
+        Assert.Equal((31, 60), (onLoan.health, onLoan.maxHealth));
+        Assert.Equal(6, onLoan.baseDamage / onLoan.myShipData.baseDamage, tolerance: 0.001);
+        Assert.Equal(1.4, onLoan.magnetField.Radius, tolerance: 0.001);
+        Assert.Equal(0, PlayerData.Instance.shipData[ship].damageLv);
         AssertFires();
 
         void AssertFires()
@@ -173,6 +188,30 @@ public sealed class GunTests
         range.Ship.Node.Find<MiniGun>()!.HandleBossDefeated();
         range.Game.Wait(2);
         Assert.Empty(range.Bullets);
+    }
+
+    [Fact]
+    public void The_turret_passes_over_what_cannot_be_hurt()
+    {
+        using var range = Open("SWARM", level: 30);
+        range.HoldFire();
+        range.AddDummy(new Vector2(-1.5f, 0)).IsImmune = true;
+        var far = range.AddDummy(new Vector2(2.5f, 2));
+
+        Assert.True(range.Sees(() => far.Hits.Count > 0));
+    }
+
+    [Fact]
+    public void The_turret_holds_its_fire_on_the_home_screen_to_the_last()
+    {
+        var setup = new GameSetup { Save = () => TypicalSave.Write(mission: 30, SHIP_TYPE.SWARM) };
+        using var game = GameDriver.Launch(setup);
+        game.Press("Claim");
+        var home = Stage.Scene;
+        game.Press("Play");
+        game.WaitUntil(() => Stage.Scene != home || home.Find<Bullet>() is not null, "the game scene");
+
+        Assert.NotSame(home, Stage.Scene);
     }
 
     [Fact]

@@ -126,6 +126,19 @@ public sealed class OrdnanceTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_that_seeks_a_target_takes_one_that_cannot_be_hurt()
+    {
+        range.AddDummy(new Vector2(2.5f, 4)).IsImmune = true;
+        var rocket = Take(Ordnance.Rocket);
+        rocket.Init(speed: 10, damage: 10);
+        range.PickUp(NewBooster.HomingMissle);
+
+        Assert.Null(FireMissile().target);
+        Assert.InRange(rocket.target.Y, 2, 3);
+        Assert.DoesNotContain(range.Bullets, bullet => bullet.type == BulletType.Rocket);
+    }
+
+    [Fact]
     public void A_missile_aims_at_a_weak_spot_and_not_at_the_middle_of_its_owner()
     {
         var node = new Node("Body", Ship + new Vector2(-2, 5));
@@ -197,6 +210,8 @@ public sealed class OrdnanceTests : IDisposable
 
     private sealed class Jointed(Collider spot) : Damageable
     {
+        public override bool CanBeHurt => true;
+
         public override IReadOnlyList<Collider> WeakSpots => [spot];
 
         public override void TakeDamage(float damage) => hp -= damage;

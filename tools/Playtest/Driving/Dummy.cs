@@ -7,6 +7,11 @@ internal sealed class Dummy : Damageable
 
     public List<float> Hits { get; } = [];
 
+    /// <summary>It claims that it cannot be hurt, and counts its hits all the same.</summary>
+    public bool IsImmune { get; set; }
+
+    public override bool CanBeHurt => !IsImmune;
+
     public override void TakeDamage(float damage) => Hits.Add(damage);
 
     public bool WasHitFor(float amount) => Hits.Exists(hit => MathF.Abs(hit - amount) <= amount * 0.002f);

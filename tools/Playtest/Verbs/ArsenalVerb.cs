@@ -26,18 +26,16 @@ internal static class ArsenalVerb
             using var range = FiringRange.Open(name, new GameSetup { Seed = arguments.Seed });
             firepower[name] = [.. MeasuredLevels.Select(level => Firepower(range, level))];
             var gun = range.Ship.myBaseWeapon.GetType();
-            if (GunHits(range))
-            {
-                guns.Add(gun);
-            }
-            else
+            if (!range.Works(name))
             {
                 failed.Add(gun.Name);
+                continue;
             }
 
+            guns.Add(gun);
             foreach (var booster in Enum.GetValues<NewBooster>())
             {
-                if (!FlyWith(range, booster))
+                if (!FlyWith(range, name, booster))
                 {
                     boosters.Remove(booster);
                     failed.Add($"{gun.Name} with {booster}");
@@ -47,7 +45,7 @@ internal static class ArsenalVerb
             CheckPools(range);
         }
 
-        return new { guns = guns.Count, boosters = boosters.Count, failed, firepower };
+        return new { guns = guns.Count, boosters = guns.Count > 0 ? boosters.Count : 0, failed, firepower };
     }
 
     private static double Firepower(FiringRange range, int level)
@@ -56,30 +54,22 @@ internal static class ArsenalVerb
         return Math.Round(range.MeasureFirepower(), digits: 1);
     }
 
-    private static bool GunHits(FiringRange range)
-    {
-        var dummy = range.AddDummy(new Vector2(0, 3), radius: 1);
-        var hits = range.Sees(() => dummy.Hits.Sum() > 0);
-        FiringRange.Clear();
-        return hits;
-    }
-
-    private static bool FlyWith(FiringRange range, NewBooster booster)
+    private static bool FlyWith(FiringRange range, string gun, NewBooster booster)
     {
         range.Ship.health = Health;
         var works = range.Works(booster);
-        Settle(range, $"after {booster}");
+        Settle(range, gun, $"after {booster}");
 
         range.AddCircle(new Vector2(2, 6), hp: 1_000_000);
         range.PickUp(booster);
         range.Game.Wait(0.3);
         range.DieAndRevive();
-        Settle(range, $"after dying with {booster}");
+        Settle(range, gun, $"after dying with {booster}");
         return works;
     }
 
     /// <summary>Lets everything run out, and insists that the ship is then as it was at the start.</summary>
-    private static void Settle(FiringRange range, string when)
+    private static void Settle(FiringRange range, string gun, string when)
     {
         FiringRange.Clear();
         range.Game.Wait(Aftermath);
@@ -87,7 +77,7 @@ internal static class ArsenalVerb
         var isPlain = range.Running.SequenceEqual([WeaponType.BASE_WEAPON])
             && (ship.xDamage, ship.xPoint, ship.magnetField.Radius) == (0, 1, ship.magnetRadius)
             && (ship.body.IsLive || ship.Protections == Protection.Armor);
-        if (!isPlain || !GunHits(range))
+        if (!isPlain || !range.Fires(gun))
         {
             throw new StuckException($"The ship with {ship.myBaseWeapon.GetType().Name} is not itself {when}.");
         }

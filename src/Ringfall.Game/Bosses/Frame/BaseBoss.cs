@@ -24,6 +24,8 @@ public sealed partial class BaseBoss : Damageable, INamesAttacks
 
     public delegate void NoParamEvent();
 
+    public override bool CanBeHurt => !isDead;
+
     public override IReadOnlyList<Collider> WeakSpots => vulnerableParts;
 
     /// <summary>Whether its entrance is over.</summary>

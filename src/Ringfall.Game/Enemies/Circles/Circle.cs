@@ -49,6 +49,8 @@ public sealed partial class Circle : Damageable
     /// <summary>Its colour at full strength, in which it bursts.</summary>
     public Color appearColor;
 
+    public override bool CanBeHurt => wasInScene && !isDead;
+
     public void Init(int hp, CircleOrbit orbit, float speed, bool hasReward, bool hasCoin, bool hasBonus)
     {
         isRefected = wasInScene = isDead = isAffected = false;
@@ -76,7 +78,7 @@ public sealed partial class Circle : Damageable
 
     public override void TakeDamage(float damage)
     {
-        if (!wasInScene || isDead)
+        if (!CanBeHurt)
         {
             return;
         }

@@ -38,6 +38,8 @@ public sealed class MiniFrog : Damageable
         NONE,
     }
 
+    public override bool CanBeHurt => isActive && !isDead;
+
     public void Init(int index, float startYPos) => (leftFirst, this.startYPos) = (index % 2 == 0, startYPos);
 
     public void EnableHealthBar()
@@ -49,7 +51,7 @@ public sealed class MiniFrog : Damageable
 
     public override void TakeDamage(float damage)
     {
-        if (isDead || !isActive)
+        if (!CanBeHurt)
         {
             return;
         }

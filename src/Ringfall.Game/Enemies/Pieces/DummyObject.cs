@@ -23,6 +23,8 @@ public sealed class DummyObject : Damageable
     /// <summary>Where it came into view.</summary>
     public Vector2 startPos;
 
+    public override bool CanBeHurt => attackable && wasInScene && !isDead;
+
     public delegate void DummyObjectEvent(DummyObject piece);
 
     /// <summary>
@@ -54,7 +56,7 @@ public sealed class DummyObject : Damageable
 
     public override void TakeDamage(float damage)
     {
-        if (!wasInScene || isDead || !attackable)
+        if (!CanBeHurt)
         {
             return;
         }

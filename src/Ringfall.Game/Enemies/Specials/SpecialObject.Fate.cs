@@ -5,6 +5,8 @@ public sealed partial class SpecialObject
 {
     private readonly Dictionary<Node, (Node Parent, Vector2 Place, Vector2 Scale)> partsOut = [];
 
+    public override bool CanBeHurt => attackable && wasInScene && !isDead;
+
     /// <summary>
     /// Some part of it still lives on its own. It stays out of its pool until then, so lives never overlap.
     /// </summary>
@@ -12,7 +14,7 @@ public sealed partial class SpecialObject
 
     public override void TakeDamage(float damage)
     {
-        if (!attackable || isDead || !wasInScene)
+        if (!CanBeHurt)
         {
             return;
         }

@@ -22,6 +22,8 @@ public sealed class ChainEffect : Script
 
     public Circle? target;
 
+    private Vector2 caughtAt;
+
     private static Player Ship => GameManager.Instance.player1;
 
     /// <summary>
@@ -31,7 +33,7 @@ public sealed class ChainEffect : Script
 
     public void Init(Circle target)
     {
-        this.target = target;
+        (this.target, caughtAt) = (target, target.Node.Position);
         target.myCollider.Enabled = false;
         target.myBody.Velocity = Vector2.Zero;
         target.isAffected = true;
@@ -41,7 +43,7 @@ public sealed class ChainEffect : Script
         myLine.Color = Color.Lerp(Ship.myRender.Color, Color.White, 0.5f);
         myGlow.Color = target.myRender.Color.WithAlpha(0.55f);
         Node.Show();
-        Stretch(target.Node.Position);
+        Stretch(caughtAt);
     }
 
     public void Deactivate() => Node.Hide();
@@ -54,7 +56,9 @@ public sealed class ChainEffect : Script
         }
         else if (Clock.Delta > 0)
         {
-            Stretch(target!.Node.Position);
+            // A boss's patterns fly their circles without their bodies, so stopping the body is not enough.
+            target!.Node.Position = caughtAt;
+            Stretch(caughtAt);
             myRender.Node.LocalRotation += ShackleSpin * Clock.Delta;
         }
     }

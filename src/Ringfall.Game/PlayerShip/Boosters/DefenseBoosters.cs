@@ -9,6 +9,17 @@ public abstract class DefenseBooster(WeaponType type, Protection protection) : W
     /// <summary>The layers of its picture.</summary>
     public required Picture[] mySpr;
 
+    /// <summary>Nothing else may leave the ship open while this booster is shown.</summary>
+    public void OnPlayerBecomeVulnerable()
+    {
+        if (Node.IsActive)
+        {
+            Ship.Protect(protection);
+        }
+    }
+
+    protected override void OnFirstFrame() => Ship.becomeVulnerable += OnPlayerBecomeVulnerable;
+
     protected override void OnActivated()
     {
         Ship.Protect(protection);

@@ -66,7 +66,7 @@ public sealed class OneShot() : Weapon(WeaponType.ONE_SHOT)
     /// <summary>The homing missiles.</summary>
     public void Seek()
     {
-        foreach (var enemy in ChooseTargets(FindActiveEnemies()))
+        foreach (var enemy in ChooseTargets(FindActiveEnemies().FindAll(enemy => enemy.CanBeHurt)))
         {
             var missile = Launch(BulletType.Rocket, StraightUp, MissileSpeed, WeaponDataCalculator.SEEK_DAMAGE);
             missile.target = missile.IsLive ? enemy : null;

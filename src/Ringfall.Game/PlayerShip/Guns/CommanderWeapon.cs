@@ -17,6 +17,8 @@ public sealed class CommanderWeapon() : HeavyGun(levelsPerBullet: 15)
     /// <summary>Shown exactly while it protects the ship.</summary>
     public required Node armor;
 
+    protected override BulletTemplate OwnBullet => bullet;
+
     /// <summary>A turn that comes while something else stands in for this gun is lost.</summary>
     public void EnableArmor()
     {
@@ -39,7 +41,6 @@ public sealed class CommanderWeapon() : HeavyGun(levelsPerBullet: 15)
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        bullet.Prepare();
         After(FirstArmorDelay, EnableArmor);
     }
 

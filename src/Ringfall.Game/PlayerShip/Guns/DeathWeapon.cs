@@ -27,14 +27,10 @@ public sealed class DeathWeapon() : HeavyGun(levelsPerBullet: 10)
     /// <summary>Whether the wait for the next blade has begun.</summary>
     public bool countdown;
 
+    protected override BulletTemplate OwnBullet => scythe;
+
     /// <summary>The wait for the next blade is over.</summary>
     public void CountDownTime() => enableScythe = true;
-
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        scythe.Prepare();
-    }
 
     protected override void FireVolley()
     {

@@ -19,14 +19,10 @@ public sealed class HawkerWeapon() : HeavyGun(levelsPerBullet: 10)
     /// <summary>Whether reloading has begun.</summary>
     public bool countdown;
 
+    protected override BulletTemplate OwnBullet => rocket;
+
     /// <summary>Reloading is over.</summary>
     public void CountDownTime() => canSendBoom = true;
-
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        rocket.Prepare();
-    }
 
     protected override void FireVolley()
     {

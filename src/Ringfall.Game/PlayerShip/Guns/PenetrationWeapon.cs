@@ -12,11 +12,7 @@ public sealed class PenetrationWeapon() : HeavyGun(levelsPerBullet: 20)
     /// <summary>The side rails.</summary>
     public required Node fire1, fire2;
 
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        bullet.Prepare();
-    }
+    protected override BulletTemplate OwnBullet => bullet;
 
     protected override void FireVolley()
     {

@@ -10,11 +10,7 @@ public sealed class RangeWeapon() : HeavyGun(levelsPerBullet: 15)
     /// <summary>The right muzzle and the left.</summary>
     public required Node fire1, fire2;
 
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        bullet.Prepare();
-    }
+    protected override BulletTemplate OwnBullet => bullet;
 
     protected override void FireVolley()
     {

@@ -27,6 +27,10 @@ public sealed class SineWaveWeapon : ShipGun
 
     private float sinceShot;
 
+    protected override bool FiresInPhysicsSteps => true;
+
+    protected override BulletTemplate OwnBullet => myBullet;
+
     public override void GetWeaponData(int level)
     {
         base.GetWeaponData(level);
@@ -38,14 +42,6 @@ public sealed class SineWaveWeapon : ShipGun
     protected override int BulletsPerVolley(int level) => 1;
 
     protected override float ShareOfDamage(int level) => Levels.DPS(level) / ShotsPerSecond(level);
-
-    protected override bool FiresInPhysicsSteps => true;
-
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        myBullet.Prepare();
-    }
 
     protected override void OnPhysicsStep()
     {

@@ -10,11 +10,7 @@ public sealed class ThunderWeapon() : HeavyGun(levelsPerBullet: 10)
     /// <summary>The left missile's muzzle and the right one's.</summary>
     public required Node gun1, gun2;
 
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        bullet.Prepare();
-    }
+    protected override BulletTemplate OwnBullet => bullet;
 
     protected override void FireVolley()
     {

@@ -16,16 +16,12 @@ public sealed class TornadoWeapon() : HeavyGun(levelsPerBullet: 20)
     /// <summary>The fastest turn at the present level.</summary>
     public float maxAngleSpeed;
 
+    protected override BulletTemplate OwnBullet => myBullet;
+
     public override void GetWeaponData(int level)
     {
         base.GetWeaponData(level);
         maxAngleSpeed = limitAngleSpeed * level / WeaponDataCalculator.MAX_WEAPON_LEVEL;
-    }
-
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        myBullet.Prepare();
     }
 
     protected override void FireVolley()

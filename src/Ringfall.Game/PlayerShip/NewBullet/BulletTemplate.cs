@@ -3,7 +3,11 @@ namespace Ringfall.Game.PlayerShip.NewBullet;
 /// <summary>How to build one kind of <see cref="Bullet"/>.</summary>
 /// <param name="id">Templates with the same id share a pool.</param>
 /// <param name="Build">Makes a detached copy.</param>
-public record BulletTemplate(int id, Func<Bullet> Build);
+public record BulletTemplate(int id, Func<Bullet> Build)
+{
+    /// <summary>Opens its pool; none can be taken before.</summary>
+    public void Prepare() => BulletSpawner.Instance.PrepareBulllet(this, quantity: 1);
+}
 
 /// <inheritdoc/>
 public sealed record BulletTemplate<T> : BulletTemplate
@@ -13,9 +17,6 @@ public sealed record BulletTemplate<T> : BulletTemplate
         : base(id, build)
     {
     }
-
-    /// <summary>Every gun does this before its first shot.</summary>
-    public void Prepare() => BulletSpawner.Instance.PrepareBulllet(this, quantity: 1);
 
     /// <summary>A pooled copy, placed and turned, for the caller to Init.</summary>
     public T Take(Vector2 from, float facing)

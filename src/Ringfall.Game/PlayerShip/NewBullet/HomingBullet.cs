@@ -72,7 +72,7 @@ public sealed class HomingBullet : Bullet
         foreach (var enemy in ColliderRef.Instance.DamageableRef.Values)
         {
             var distance = Vector2.Distance(enemy.Node.Position, firepos);
-            if (enemy.Node.IsActive && distance < least)
+            if (enemy is { CanBeHurt: true, Node.IsActive: true } && distance < least)
             {
                 (nearest, least) = (enemy, distance);
             }

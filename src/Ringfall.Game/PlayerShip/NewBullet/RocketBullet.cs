@@ -51,7 +51,7 @@ public sealed class RocketBullet : Bullet
         candidates.Clear();
         foreach (var enemy in ColliderRef.Instance.DamageableRef.Values)
         {
-            if (enemy.Node.IsActive && enemy.Node.Position.Y > 0)
+            if (enemy is { CanBeHurt: true, Node: { IsActive: true, Position.Y: > 0 } })
             {
                 candidates.Add(enemy.Node.Position);
             }

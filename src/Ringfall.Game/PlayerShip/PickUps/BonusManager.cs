@@ -13,6 +13,8 @@ public sealed class BonusManager : SceneSingleton<BonusManager>
     private readonly Dictionary<NewBooster, Sprite> bonusSprite = Enum.GetValues<NewBooster>()
         .ToDictionary(booster => booster, booster => Assets.Sprite("boosters/icons/" + BoosterKind.Of(booster).Icon));
 
+    private readonly Func<Bonus> sample = Bonus.Build;
+
     public Pool<Bonus> pool => field ??= new(Node, MakeBonus);
 
     public int bonusOnScreen => pool.Made - pool.Idle;
@@ -55,9 +57,9 @@ public sealed class BonusManager : SceneSingleton<BonusManager>
 
     protected override void OnFirstFrame() => pool.Fill(1);
 
-    private static Bonus MakeBonus()
+    private Bonus MakeBonus()
     {
-        var bonus = Bonus.Build();
+        var bonus = sample();
         ColliderRef.Instance.bonusRef[bonus.myCollider.Id] = bonus;
         return bonus;
     }

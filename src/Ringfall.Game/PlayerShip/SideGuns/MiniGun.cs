@@ -32,8 +32,11 @@ public sealed class MiniGun : Script
     public float fireRate = 0.1f;
     public float damageRatio = 0.25f;
     public float gunSpeed = 1.5f;
-    public readonly List<Node> listTarget = [];
-    public Node? target;
+
+    /// <summary>The parts of enemies that are within its reach.</summary>
+    public readonly List<Collider> listTarget = [];
+
+    public Collider? target;
     public double lastFireTime;
 
     /// <summary>
@@ -43,17 +46,23 @@ public sealed class MiniGun : Script
 
     public bool bossDefeated;
 
-    private static SCENE Scene => PopupManager.Instance.scene;
+    /// <summary>How far its idle sweep has come, from 0 at <see cref="minAngle"/> to 1.</summary>
+    private float alpha;
 
-    private static bool IsArmed => Scene is SCENE.GAME or SCENE.UPGRADE;
+    private bool toMax = true;
+
+    /// <summary>The one it was built for: a menu names the next scene while its own ship is still on show.</summary>
+    private SCENE scene;
+
+    private bool IsArmed => scene is SCENE.GAME or SCENE.UPGRADE;
 
     public void SelectTarget()
     {
-        listTarget.RemoveAll(static enemy => !enemy.IsActive);
+        listTarget.RemoveAll(static enemy => !enemy.Node.IsActive);
         target = null;
         foreach (var enemy in listTarget)
         {
-            if (target is null || DistanceTo(enemy) < DistanceTo(target))
+            if (IsWorthShooting(enemy) && (target is null || DistanceTo(enemy) < DistanceTo(target)))
             {
                 target = enemy;
             }
@@ -86,6 +95,7 @@ public sealed class MiniGun : Script
 
     protected override void OnFirstFrame()
     {
+        scene = PopupManager.Instance.scene;
         if (IsArmed)
         {
             GameEventManager.Instance.PlayerHealthChanged += HandleHealthChange;
@@ -105,15 +115,10 @@ public sealed class MiniGun : Script
         }
     }
 
-    protected override void OnContactBegin(Collider other)
-    {
-        if (ColliderRef.Instance.GetDamageable(other.Id) is not null)
-        {
-            listTarget.Add(other.Node);
-        }
-    }
+    // Any part will do for now: a boss comes within reach before it can be hurt.
+    protected override void OnContactBegin(Collider other) => listTarget.Add(other);
 
-    protected override void OnContactEnd(Collider other) => listTarget.Remove(other.Node);
+    protected override void OnContactEnd(Collider other) => listTarget.Remove(other);
 
     protected override void OnDeactivated()
     {
@@ -121,25 +126,36 @@ public sealed class MiniGun : Script
         listTarget.Clear();
     }
 
+    private static bool IsWorthShooting(Collider part) =>
+        part.IsLive && ColliderRef.Instance.GetDamageable(part.Id) is { CanBeHurt: true };
+
     private void Aim()
     {
-        if (target is { IsActive: true })
-        {
-            var wanted = (target.Position - gun.Position).Angle() - 90;
-            gun.Rotation += Geometry.Turn(gun.Rotation, wanted) * TurnRate * Clock.Delta;
-        }
-        else if (target is not null || listTarget.Count > 0)
+        if (target is null || !IsWorthShooting(target))
         {
             SelectTarget();
         }
+
+        if (target is null)
+        {
+            gun.LocalRotation = float.Lerp(minAngle, maxAngle, scene == SCENE.UPGRADE ? Sweep() : Rest);
+        }
         else
         {
-            var sweep = Scene == SCENE.UPGRADE ? Geometry.PingPong(Clock.Now, length: 1) : Rest;
-            gun.LocalRotation = float.Lerp(minAngle, maxAngle, sweep);
+            var wanted = (target.Shape.Centre - gun.Position).Angle() - 90;
+            gun.Rotation += Geometry.Turn(gun.Rotation, wanted) * TurnRate * Clock.Delta;
         }
     }
 
-    private float DistanceTo(Node enemy) => Vector2.Distance(enemy.Position, gun.Position);
+    /// <summary>A second each way.</summary>
+    private float Sweep()
+    {
+        alpha = Math.Clamp(alpha + (toMax ? Clock.Delta : -Clock.Delta), 0, 1);
+        toMax = toMax ? alpha < 1 : alpha == 0;
+        return alpha;
+    }
+
+    private float DistanceTo(Collider part) => Vector2.Distance(part.Shape.Centre, gun.Position);
 
     private void FollowShip()
     {

@@ -1,4 +1,5 @@
 using Ringfall.Game.PlayerShip.Guns;
+using BulletTemplate = Ringfall.Game.PlayerShip.NewBullet.BulletTemplate;
 
 namespace Ringfall.Game.PlayerShip.Weapons;
 
@@ -40,6 +41,9 @@ public abstract class ShipGun() : FiringWeapon(WeaponType.BASE_WEAPON), ShipBase
 
     /// <summary>Whether <see cref="damage"/> leaves the bonus out, for bullets that apply it themselves.</summary>
     protected virtual bool CarriesBonusAsPercent => false;
+
+    /// <summary>What it fires other than plain bullets. Its pool is opened before the first shot.</summary>
+    protected virtual BulletTemplate? OwnBullet => null;
 
     /// <summary>What one bullet deals in the end.</summary>
     protected float FullDamage => CarriesBonusAsPercent ? damage * (1 + percentDamageBonus / 100f) : damage;
@@ -91,6 +95,7 @@ public abstract class ShipGun() : FiringWeapon(WeaponType.BASE_WEAPON), ShipBase
 
     protected override void OnFirstFrame()
     {
+        OwnBullet?.Prepare();
         if (myPlayer.IsInPlay)
         {
             myPlayer.xDamageChange += HandleXDamageChange;

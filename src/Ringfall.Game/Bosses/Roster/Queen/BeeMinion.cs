@@ -25,6 +25,8 @@ public sealed partial class BeeMinion : BaseMinion
         DIE,
     }
 
+    public override bool CanBeHurt => !isDead && state != AI_STATE.EGG;
+
     /// <summary>Begins a life as an egg, which flies to a spot and hatches there.</summary>
     public void Init(Vector2 destination)
     {
@@ -72,7 +74,7 @@ public sealed partial class BeeMinion : BaseMinion
 
     public override void TakeDamage(float damage)
     {
-        if (isDead || state == AI_STATE.EGG)
+        if (!CanBeHurt)
         {
             return;
         }
