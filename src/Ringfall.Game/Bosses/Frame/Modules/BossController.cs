@@ -31,6 +31,8 @@ public sealed class BossController : Damageable, INamesAttacks
     private double lastTimeChangePhase;
     private Action? endFlash;
 
+    public override bool CanBeHurt => !isDead;
+
     public override IReadOnlyList<Collider> WeakSpots => vulnerableParts;
 
     public List<NamedAttack> Attacks { get; } = [];
