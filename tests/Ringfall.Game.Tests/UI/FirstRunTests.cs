@@ -34,6 +34,20 @@ public sealed class FirstRunTests
     }
 
     [Fact]
+    public void A_tile_that_the_hand_brought_to_the_front_opens_nothing_once_play_is_pressed()
+    {
+        using var game = Regular.Launch((Const.TUT_QUEST, 0), (Const.QUEST, "0_9999@1_0@2_0@"));
+        game.Wait(1);
+        var tile = GameDriver.Reachable("Quests")!.Node.Position;
+        game.DismissTutorial();
+
+        game.Press("Play");
+        game.Tap(tile);
+
+        Assert.Null(GameDriver.Popup<QuestPopup>());
+    }
+
+    [Fact]
     public void A_monkey_gets_the_game_into_no_trouble() =>
         Assert.Contains(Const.SCENE_GAME, MonkeyVerb.Play(minutes: 12, seed: 1));
 

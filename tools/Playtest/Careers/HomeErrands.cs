@@ -12,7 +12,7 @@ internal sealed class HomeErrands(GameDriver game)
         game.WaitUntil(() => game.SceneName == Const.SCENE_HOME || GameDriver.Popup<NotifyPopup>() is not null, "Home");
         if (game.SceneName != Const.SCENE_HOME)
         {
-            game.Press("No");
+            game.Press("NO");
         }
 
         Settle();

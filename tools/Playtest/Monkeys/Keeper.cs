@@ -1,5 +1,3 @@
-using Ringfall.Game.Services.Ads;
-
 namespace Ringfall.Playtest.Monkeys;
 
 /// <summary>Watches the monkey's game for what must never happen, and notes the screens it sees.</summary>
@@ -8,6 +6,7 @@ internal sealed class Keeper
     /// <summary>The count-down after a revive is the longest that play stands still with no popup up.</summary>
     private const double LongestFreeze = 4;
     private const double LongestWayHome = 60;
+    private const int FramesPerGlance = 20;
 
     /// <summary>Longer than anything that has been set going on Home takes to show.</summary>
     private const double SettlingSeconds = 1.5;
@@ -39,18 +38,6 @@ internal sealed class Keeper
 
     private bool IsHome =>
         game.SceneName == Const.SCENE_HOME && Clock.Scale == 1 && GameDriver.Reachable("Play") is not null;
-
-    /// <summary>Notes what is shown but is not on the popup stack. Too slow for every frame.</summary>
-    public void LookForOverlays()
-    {
-        foreach (var overlay in (Script?[])[Stage.Find<TutorialPopup>(), Stage.Find<AdCard>()])
-        {
-            if (overlay is { IsLive: true })
-            {
-                screens.Add(overlay.GetType().Name);
-            }
-        }
-    }
 
     /// <summary>Quits at any moment and launches again. Nothing earned or spent may be lost.</summary>
     public void Restart()
@@ -107,10 +94,9 @@ internal sealed class Keeper
             return;
         }
 
-        screens.Add(game.SceneName);
-        foreach (var popup in Popups)
+        if (frames % FramesPerGlance == 0)
         {
-            screens.Add(popup.GetType().Name);
+            screens.UnionWith(Sights.InView());
         }
 
         frozenFrames = Clock.Scale == 0 && Popups.Count == 0 ? frozenFrames + 1 : 0;

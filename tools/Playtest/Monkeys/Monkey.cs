@@ -35,7 +35,6 @@ internal sealed class Monkey
 
                 // Half of the time at once: most faults hide in the frames of an opening or a closing.
                 game.Step(dice.Below(0, 2) == 0 ? dice.Between(0, 8) : dice.Between(8, 70));
-                keeper.LookForOverlays();
             }
 
             GoHome();

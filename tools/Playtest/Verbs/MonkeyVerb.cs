@@ -7,14 +7,23 @@ internal static class MonkeyVerb
 {
     private const double MinutesPerSave = 10;
 
+    /// <summary>A run of this length that has not seen some screen has not tested it, and fails.</summary>
+    private const int MinutesToSeeEverything = 600;
+
     public static object Run(Arguments arguments)
     {
         var minutes = arguments.Int("--minutes");
         var screens = Play(minutes, arguments.Seed);
+        if (minutes >= MinutesToSeeEverything)
+        {
+            // It follows only two missions of the five hundred.
+            Sights.RequireAll(screens, excused: Sights.RatingPrompt);
+        }
+
         return new { minutes, screens };
     }
 
-    /// <returns>The names of the scenes, popups and overlays that were seen.</returns>
+    /// <returns>The <see cref="Sights"/> that were seen.</returns>
     public static SortedSet<string> Play(double minutes, int seed)
     {
         var dice = new Dice(seed);

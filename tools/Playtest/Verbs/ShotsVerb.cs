@@ -12,19 +12,18 @@ internal static class ShotsVerb
     [
         .. BossAlbum.All,
         new("skies", SkyAlbum.Shoot),
-        new("services", ServicesAlbum.Shoot),
+        .. Album.InEveryShape("services", ServicesAlbum.Shoot),
         new("enemies-circles", EnemyAlbums.ShootCircles),
         new("enemies-specials", EnemyAlbums.ShootSpecialObjects),
         new("enemies-formations", EnemyAlbums.ShootFormations),
         new("enemies-hazards", EnemyAlbums.ShootHazards),
-        new("screens-fresh", ScreensAlbum.ShootFresh),
-        new("screens-largest", ScreensAlbum.ShootLargest),
-        new("sample-popups", ScreensAlbum.ShootSamples),
+        .. Album.InEveryShape("screens-fresh", FreshScreensAlbum.Shoot),
+        .. Album.InEveryShape("screens-largest", LargestScreensAlbum.Shoot),
+        .. Album.InEveryShape("sample-popups", SamplePopupsAlbum.Shoot),
         new("guns", GunAlbum.Shoot),
         new("guns-in-shop", GunAlbum.ShootPreviews),
         new("boosters", BoosterAlbum.Shoot),
-        new("progress", ProgressAlbum.Shoot),
-        new("hangar", ProgressAlbum.ShootHangar),
+        new("hangar", HangarAlbum.Shoot),
     ];
 
     public static object Run(Arguments arguments)
@@ -42,7 +41,8 @@ internal static class ShotsVerb
         var pictures = 0;
         foreach (var album in albums)
         {
-            var photographer = new Photographer(renderer, Path.Combine(folder, album.Name), size, arguments.Seed);
+            var photographer =
+                new Photographer(renderer, Path.Combine(folder, album.Name), album.Size ?? size, arguments.Seed);
             try
             {
                 album.Shoot(photographer);

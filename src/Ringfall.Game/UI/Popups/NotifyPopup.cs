@@ -7,10 +7,12 @@ public sealed class NotifyPopup : SingletonPopup<NotifyPopup>
 {
     public required Text title;
     public required Text content;
-    public required Text yesBtn;
-    public required Text noBtn;
-    public required Button yes;
-    public required Button no;
+
+    /// <summary>The captions of the two buttons.</summary>
+    public required Text yesBtn, noBtn;
+
+    /// <summary>The first button, which is the main one whatever it says, and the second.</summary>
+    public required Button yes, no;
 
     private Action? yesCallback;
     private Action? noCallback;
@@ -25,8 +27,8 @@ public sealed class NotifyPopup : SingletonPopup<NotifyPopup>
         var content = frame.Content.AddParagraph("", Theme.Body, width: 400);
         frame.Content.AddSpace(1);
         var answers = frame.Content.AddRow("Answers", Theme.WideGap);
-        var yes = answers.AddButton("Yes", "", Theme.Primary, width: 200);
-        var no = answers.AddButton("No", "", Theme.Secondary, width: 200);
+        var yes = answers.AddButton("First", "", Theme.Primary, width: 200);
+        var no = answers.AddButton("Second", "", Theme.Secondary, width: 200);
         var popup = frame.Finish(new NotifyPopup
         {
             title = frame.Title,
@@ -46,6 +48,9 @@ public sealed class NotifyPopup : SingletonPopup<NotifyPopup>
     {
         (this.title.Content, this.content.Content) = (title, content);
         (yesBtn.Content, noBtn.Content) = (yes, no);
+
+        // Named as they read: the first button of the quit prompt says NO.
+        (this.yes.Node.Name, this.no.Node.Name) = (yes, no);
         (yesCallback, noCallback) = (YesCallback, NoCallback);
         this.no.Node.IsShown = NoCallback is not null;
         Show(overlay: true);

@@ -6,7 +6,8 @@ namespace Ringfall.Game.UI.Popups;
 /// <summary>Every kind of popup there is, and the manager that shows them.</summary>
 public static class PopupCatalogue
 {
-    private static readonly PopupTemplate[] Templates =
+    /// <summary>Those that a player meets.</summary>
+    public static readonly IReadOnlyList<PopupTemplate> InGame =
     [
         PopupTemplate.Of(NotifyPopup.Build),
         PopupTemplate.Of(LoadingPopup.Build),
@@ -19,8 +20,11 @@ public static class PopupCatalogue
         PopupTemplate.Of(QuestPopup.Build),
         PopupTemplate.Of(DailyGiftPopup.Build),
         PopupTemplate.Of(AchievementPopup.Build),
+    ];
 
-        // Only the developer scene of popups opens these.
+    /// <summary>Only the developer scene of popups opens these.</summary>
+    private static readonly PopupTemplate[] Samples =
+    [
         PopupTemplate.Of(InfoPopup.Build),
         PopupTemplate.Of(ConfirmPopup.Build),
         PopupTemplate.Of(QuestionPopup.Build),
@@ -45,7 +49,12 @@ public static class PopupCatalogue
         var dimmer = root.AddLayer("Dimmer").Backed("solid", Theme.Dimmer).Hidden();
         dimmer.Opacity = 0;
         dimmer.Get<Box>()!.BlocksPointer = true;
-        root.Add(new QELPlugins.PopupManager { popupTemplates = Templates, transparent = dimmer, parent = root });
+        root.Add(new QELPlugins.PopupManager
+        {
+            popupTemplates = [.. InGame, .. Samples],
+            transparent = dimmer,
+            parent = root,
+        });
         return root;
     }
 }

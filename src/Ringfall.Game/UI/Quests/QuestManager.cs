@@ -81,21 +81,8 @@ public static partial class QuestManager
         PlayerData.Instance.SaveAllData();
     }
 
-    private static void AddQuest()
-    {
-        var quest = BuildQuest(++highestQuestID);
-        currentQuests.Add(quest);
-        GlobalEventManager.Instance.OnNewQuestAdded(quest);
-    }
-
-    private static void Pay(Quest quest)
-    {
-        Purse.EarnRank(1);
-        Purse.Earn(quest.Gold, "Quest");
-        GlobalEventManager.Instance.OnQuestCompleted(quest);
-    }
-
-    private static Quest BuildQuest(int id)
+    /// <summary>The quest at a place in the sequence, with no progress.</summary>
+    public static Quest BuildQuest(int id)
     {
         var repeated = Math.Min(RepeatedRows, data.Count);
         var row = data[id < data.Count ? id : data.Count - repeated + ((id - data.Count) % repeated)];
@@ -109,5 +96,19 @@ public static partial class QuestManager
         {
             throw row.Error("reward", fault.Message);
         }
+    }
+
+    private static void AddQuest()
+    {
+        var quest = BuildQuest(++highestQuestID);
+        currentQuests.Add(quest);
+        GlobalEventManager.Instance.OnNewQuestAdded(quest);
+    }
+
+    private static void Pay(Quest quest)
+    {
+        Purse.EarnRank(1);
+        Purse.Earn(quest.Gold, "Quest");
+        GlobalEventManager.Instance.OnQuestCompleted(quest);
     }
 }

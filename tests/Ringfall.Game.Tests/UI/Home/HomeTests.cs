@@ -12,17 +12,15 @@ public sealed class HomeTests
         Assert.Null(GameDriver.Popup<NotifyPopup>());
 
         game.Back();
-        game.Press(Answer("NO"));
+        game.Press("NO");
         Assert.False(game.App.QuitRequested);
         game.Back();
         game.Wait(0.5);
-        game.Press(Answer("YES"));
+        game.Press("YES");
         Assert.True(game.App.QuitRequested);
 
         game.Restart();
         Assert.NotNull(GameDriver.Popup<DailyGiftPopup>());
-
-        static string Answer(string caption) => NotifyPopup.Instance.yesBtn.Content == caption ? "Yes" : "No";
     }
 
     [Fact]

@@ -73,8 +73,8 @@ public sealed class GameOverPopupTests
     }
 
     [Theory]
-    [InlineData("Yes", 2)]
-    [InlineData("No", 1)]
+    [InlineData("YES", 2)]
+    [InlineData("NO", 1)]
     [InlineData(null, 1)]
     public void Every_answer_to_the_rating_prompt_leads_on_and_the_back_key_counts_as_no(string? button, int stored)
     {

@@ -27,6 +27,13 @@ public sealed class RevivePopupTests
         game.Press("Revive");
 
         AssertRevived(game);
+
+        // There is no second offer, and the game that it saved is booked for good.
+        Play.coin = 500;
+        Play.player1.TakeDamage(Play.player1.health);
+        game.WaitUntil(() => GameDriver.Popup<GameOverPopup>() is not null, "the result", seconds: 3);
+        game.Restart();
+        Assert.InRange(PlayerData.Instance.gold, 500, int.MaxValue);
     }
 
     [Theory]
