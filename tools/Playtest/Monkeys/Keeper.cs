@@ -18,6 +18,7 @@ internal sealed class Keeper
     private readonly ISet<string> screens;
     private long frames;
     private int frozenFrames;
+    private (string Scene, QELPlugins.BasePopup? Popup) lastFrame;
 
     public Keeper(GameDriver game, ISet<string> screens)
     {
@@ -99,6 +100,13 @@ internal sealed class Keeper
             screens.UnionWith(Sights.InView());
         }
 
+        var rearmost = Popups.LastOrDefault();
+        if (game.SceneName != lastFrame.Scene && rearmost is not (null or LoadingPopup) && rearmost == lastFrame.Popup)
+        {
+            throw new InvalidOperationException($"A popup has outlived its scene: {Whereabouts}.");
+        }
+
+        lastFrame = (game.SceneName, rearmost);
         frozenFrames = Clock.Scale == 0 && Popups.Count == 0 ? frozenFrames + 1 : 0;
         if (frozenFrames > LongestFreeze * Clock.FramesPerSecond)
         {

@@ -17,10 +17,13 @@ public static class Browser
             return;
         }
 
-        var opener = OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        // On Windows not explorer.exe, which splits its argument at the '=' of a query.
+        string[] opener = OperatingSystem.IsWindows() ? ["rundll32.exe", "url.dll,FileProtocolHandler"]
+            : OperatingSystem.IsMacOS() ? ["open"]
+            : ["xdg-open"];
         try
         {
-            Process.Start(new ProcessStartInfo(opener, [address.AbsoluteUri]) { UseShellExecute = false })?.Dispose();
+            Process.Start(opener[0], [.. opener[1..], address.AbsoluteUri]).Dispose();
         }
         catch (Win32Exception failure)
         {

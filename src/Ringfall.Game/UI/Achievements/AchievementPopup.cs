@@ -17,6 +17,9 @@ public sealed class AchievementPopup : QELPlugins.SingletonPopup<AchievementPopu
     public required Node medal;
     public required Particles coins;
 
+    /// <summary>The gold claimed since the popup opened.</summary>
+    public int totalReward;
+
     private static AchievementManager Milestones => AchievementManager.Instance;
 
     public static AchievementPopup Build()
@@ -63,7 +66,7 @@ public sealed class AchievementPopup : QELPlugins.SingletonPopup<AchievementPopu
 
     public override void Hide()
     {
-        SoundManager.Instance.PlayUIButtonClick();
+        Feedback.Click();
         base.Hide();
     }
 
@@ -75,6 +78,7 @@ public sealed class AchievementPopup : QELPlugins.SingletonPopup<AchievementPopu
             return;
         }
 
+        totalReward = int.CreateSaturating((long)totalReward + Milestones.reward);
         Purse.Earn(Milestones.reward, "achievment");
         Milestones.GetNewMilestone();
         SetText();

@@ -8,6 +8,9 @@ public sealed class ProgressBar : Script
     public required Node bar;
     public required Image progImage;
 
+    /// <summary>The repeating call.</summary>
+    private Action checkScore => CheckScore;
+
     public static ProgressBar AddTo(Node parent, float width)
     {
         var node = parent.AddBox(nameof(ProgressBar), width, height: 14);
@@ -26,7 +29,7 @@ public sealed class ProgressBar : Script
         progImage.FillTo(share, seconds: CheckSeconds / 2);
     }
 
-    protected override void OnFirstFrame() => Every(CheckSeconds, CheckScore, first: 3);
+    protected override void OnFirstFrame() => Every(CheckSeconds, checkScore, first: 3);
 
-    protected override void OnDeactivated() => Cancel(CheckScore);
+    protected override void OnDeactivated() => Cancel(checkScore);
 }

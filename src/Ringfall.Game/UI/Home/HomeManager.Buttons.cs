@@ -12,6 +12,8 @@ public sealed partial class HomeManager
     {
         if (!launchGuard.IsShown)
         {
+            // A tutorial pointer may have brought a tile to the front since the screen was built.
+            launchGuard.SiblingIndex = int.MaxValue;
             launchGuard.Show();
             Feedback.Press("play");
             Run(Launch());

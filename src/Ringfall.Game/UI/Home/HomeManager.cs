@@ -54,7 +54,7 @@ public sealed partial class HomeManager : SceneSingleton<HomeManager>
     public void InitUI()
     {
         availableShip = [.. Profile.shipData.Where(ship => ship.Value.unlocked).Select(ship => ship.Key)];
-        ShowGold(Profile.gold);
+        goldText.Content = Figures.Gold(shownGold = Profile.gold);
         PlayerData_Instance_OnRankChange(Profile.rank);
         UpdateShip();
         StopFollowingProfile();
@@ -70,8 +70,7 @@ public sealed partial class HomeManager : SceneSingleton<HomeManager>
 
     public void PlayerData_Instance_OnGoldChange(int gold)
     {
-        goldText.Node.KillTweens();
-        goldText.Node.Count(shownGold, gold, seconds: 0.5f, ShowGold).InRealTime();
+        goldText.CountTo(shownGold, gold, shown => Figures.Gold(shownGold = shown), seconds: 0.5f);
         UpgradeNotice();
     }
 
@@ -130,8 +129,6 @@ public sealed partial class HomeManager : SceneSingleton<HomeManager>
             state = HOME_STATE.POPUP;
         }
     }
-
-    private void ShowGold(long gold) => (shownGold, goldText.Content) = (gold, Figures.Gold(gold));
 
     private void StopFollowingProfile()
     {

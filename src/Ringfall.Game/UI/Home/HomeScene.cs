@@ -3,11 +3,10 @@ namespace Ringfall.Game.UI.Home;
 /// <summary>The home screen's layout. It fits the shortest screen, and spreads out on a taller one.</summary>
 public static class HomeScene
 {
-    private const float ShortestScreen = 810;
     private const float ShipHeight = 16;
     private const float TilePitch = 102;
 
-    private static float Spare => Math.Max(Screen.Size.Y - ShortestScreen, 0);
+    private static float Spare => Layout.SpareHeight;
 
     private static float RingSize => Math.Min(236 + Spare * 0.42f, 340);
 

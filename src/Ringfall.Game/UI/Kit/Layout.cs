@@ -9,6 +9,12 @@ public static class Layout
     /// <summary>The tag of the canvas that the tutorial pointers attach themselves to.</summary>
     public const string MainCanvasTag = "MainCanvas";
 
+    /// <summary>The canvas's height at 2:3, which every screen must fit.</summary>
+    private const float ShortestScreen = 810;
+
+    /// <summary>What this screen has to spare over the shortest one.</summary>
+    public static float SpareHeight => Math.Max(Screen.Size.Y - ShortestScreen, 0);
+
     /// <summary>The detached canvas of a scene.</summary>
     public static Node NewScreen(string name)
     {

@@ -74,6 +74,6 @@ public sealed class NotifyPopup : SingletonPopup<NotifyPopup>
     {
         BackMeansNo = false;
         action?.Invoke();
-        SoundManager.Instance.PlayUIButtonClick();
+        Feedback.Click();
     }
 }

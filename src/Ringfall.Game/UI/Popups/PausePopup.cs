@@ -131,12 +131,20 @@ public sealed class PausePopup : QELPlugins.SingletonPopup<PausePopup>
         SetTextColor();
     }
 
+    /// <summary>The colours fade on the way to the quests, and snap on the way back.</summary>
     private void MoveTab(Image face, bool isShown)
     {
         var (tab, from) = (face.Node.FindAbove<Button>()!.Node, face.Color);
         tab.KillTweens();
         tab.MoveYTo(isShown ? RaisedTab : SunkenTab, TabSeconds, local: true).InRealTime();
-        Tween.Value(tab, 0, 1, TabSeconds, t => face.Color = Color.Lerp(from, isShown ? selectColor : unselectColor, t))
-            .InRealTime();
+        var to = isShown ? selectColor : unselectColor;
+        if (isQuest)
+        {
+            Tween.Value(tab, 0, 1, TabSeconds, blend => face.Color = Color.Lerp(from, to, blend)).InRealTime();
+        }
+        else
+        {
+            face.Color = to;
+        }
     }
 }

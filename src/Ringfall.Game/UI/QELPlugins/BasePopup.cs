@@ -11,6 +11,10 @@ public abstract class BasePopup : Script
 
     private Animator? animator;
     private bool isShowed;
+
+    /// <summary>Whether it was last shown over the other popups rather than in their place.</summary>
+    private bool overlay;
+
     private Action? hideAnimationFinishCallback;
     private Action? showAnimationFinishCallback;
 
@@ -22,6 +26,11 @@ public abstract class BasePopup : Script
     public virtual bool IgnoresBackKey => false;
 
     private static PopupManager Manager => PopupManager.Instance;
+
+    /// <summary>The stack that all popups share.</summary>
+    private static Stack<BasePopup> refStacks => Manager.popupStacks;
+
+    private int mSortOrder => Node.SiblingIndex;
 
     /// <param name="overlay">Whether the popups already up stay beneath it; if not, it waits for them to close.</param>
     /// <param name="showAnimationFinishCallback">Ignored when the popup is already shown.</param>
@@ -35,9 +44,9 @@ public abstract class BasePopup : Script
         }
 
         this.showAnimationFinishCallback = showAnimationFinishCallback;
-        isShowed = true;
+        (isShowed, this.overlay) = (true, overlay);
         var waitTime = 0f;
-        if (!overlay)
+        if (!this.overlay)
         {
             ForceHideAllCurrent(ref waitTime);
         }
@@ -76,7 +85,7 @@ public abstract class BasePopup : Script
     public void OnCloseClick() => Hide();
 
     /// <summary>Its place among the popups and the dimmer; higher is nearer the front.</summary>
-    public int SortOrder() => Node.SiblingIndex;
+    public int SortOrder() => mSortOrder;
 
     /// <summary>Moves it to a place in that order; -1 leaves it where it is.</summary>
     public void ChangeSortOrder(int newSortOrder)
@@ -102,7 +111,7 @@ public abstract class BasePopup : Script
 
     private static void ForceHideAllCurrent(ref float waitTime)
     {
-        while (Manager.popupStacks.TryPop(out var popup))
+        while (refStacks.TryPop(out var popup))
         {
             waitTime += popup.GetAnimationClipDuration(popup.hideAnimationClip);
             popup.Hide();
@@ -112,7 +121,7 @@ public abstract class BasePopup : Script
     private void MoveElementToTopStack()
     {
         Manager.Remove(this);
-        Manager.popupStacks.Push(this);
+        refStacks.Push(this);
         ChangeSortOrder(Manager.parent.Children.Count);
     }
 

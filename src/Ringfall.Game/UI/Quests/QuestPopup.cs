@@ -26,7 +26,7 @@ public sealed class QuestPopup : QELPlugins.SingletonPopup<QuestPopup>
 
     public override void Hide()
     {
-        SoundManager.Instance.PlayUIButtonClick();
+        Feedback.Click();
         data.Close();
         Hide(PointAtUpgrades);
     }

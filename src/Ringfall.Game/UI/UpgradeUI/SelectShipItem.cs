@@ -5,9 +5,6 @@ public sealed class SelectShipItem : ShipPanel
 {
     public const float Size = 50;
 
-    /// <summary>The health at which a ship's colour reaches the end of its ramp.</summary>
-    private const int TopOfColourRamp = 60;
-
     public required Image ship;
     public required Text shipHealth;
     public required Image Lock;
@@ -38,14 +35,14 @@ public sealed class SelectShipItem : ShipPanel
     {
         Lock.Enabled = !data.unlocked;
         shipHealth.Content = data.unlocked ? Figures.Plain(data.hpLv + 1) : "";
-        ship.Color = data.unlocked ? GameManager.GetColorByHP(data.hpLv + 1, TopOfColourRamp) : Color.Black;
+        ship.Color = data.unlocked ? ShipContainer.ColorOf(myShipType) : Color.Black;
         notice.Node.IsShown = UpgradeManager.CanUnlockShip(myShipType);
     }
 
     public void ViewShip()
     {
         Manager.ViewShip(myShipType);
-        UpgradeManager.Click($"view_ship_{myShipType}");
+        Feedback.Press($"view_ship_{myShipType}");
     }
 
     protected override void HandleOnViewShip(ShipUpgradeData s)

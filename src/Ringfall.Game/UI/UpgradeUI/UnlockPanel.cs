@@ -50,7 +50,7 @@ public sealed class UnlockPanel : ShipPanel
 
     public void Unlock()
     {
-        SoundManager.Instance.PlayUIButtonClick();
+        Feedback.Click();
         var (profile, ship) = (PlayerData.Instance, Manager.currentShip);
         if (profile.gold < unlockCost || profile.rank < unlockRank)
         {

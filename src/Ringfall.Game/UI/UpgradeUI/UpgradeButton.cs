@@ -29,7 +29,7 @@ public sealed class UpgradeButton : ShipPanel
     public void Upgrade()
     {
         MoreInfo();
-        UpgradeManager.Click($"upgrade_{type}");
+        Feedback.Press($"upgrade_{type}");
         if (PlayerData.Instance.rank < rankRequired)
         {
             Manager.RefuseForRank();

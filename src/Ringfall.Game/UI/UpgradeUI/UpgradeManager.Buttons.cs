@@ -16,14 +16,14 @@ public sealed partial class UpgradeManager
         {
             Profile.selectedShip = currentShip;
             ViewShip(currentShip);
-            Click("select_ship");
+            Feedback.Press("select_ship");
         }
     }
 
     /// <summary>Lends the shown ship, fully upgraded, for one mission that counts for nothing.</summary>
     public void TryUseShip()
     {
-        Report($"TryShip_{(int)currentShip}");
+        Feedback.Report($"TryShip_{(int)currentShip}");
         PopupManager.Instance.game_style = GAME_STYLE.TRY_SHIP;
         PopupManager.Instance.scene = SCENE.GAME;
         var mission = Describe(currentShip).campaignPassed - TestFlightLead;
@@ -34,14 +34,8 @@ public sealed partial class UpgradeManager
 
     public void BackToMenu()
     {
-        Click("back");
+        Feedback.Press("back");
         Stage.Load(Const.SCENE_HOME);
-    }
-
-    internal static void Click(string button)
-    {
-        SoundManager.Instance.PlayUIButtonClick();
-        Report(button);
     }
 
     /// <summary>Takes the gold for what the ship has just been given, which redraws the screen, and saves.</summary>
@@ -59,12 +53,9 @@ public sealed partial class UpgradeManager
         "NOT ENOUGH GOLD",
         $"You need {Figures.Grouped(price - Profile.gold)} more gold. Fly missions and complete quests to earn it.");
 
-    private static void Report(string button) =>
-        GlobalEventManager.Instance.OnButtonPressed(nameof(SCENE.UPGRADE), button);
-
     private void Browse(SHIP_TYPE ship)
     {
-        SoundManager.Instance.PlayUIButtonClick();
+        Feedback.Click();
         ViewShip(ship);
     }
 

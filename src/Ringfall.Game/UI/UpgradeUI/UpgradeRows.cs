@@ -53,7 +53,7 @@ internal static class UpgradeRows
         buy.OnClick(row.Upgrade);
         card.Add(new Button()).OnClick(() =>
         {
-            SoundManager.Instance.PlayUIButtonClick();
+            Feedback.Click();
             row.MoreInfo();
             row.ChangeDisplayHp(UpgradeManager.Instance.isDemoHp);
         });

@@ -12,10 +12,9 @@ public static class UpgradeScene
     private const float PanelLevel = InfoLevel + 28;
     private const float FleetLevel = PanelLevel + PanelHeight + Theme.Gap;
     private const float NameLevel = FleetLevel + SelectShipItem.Size + 14;
-    private const float ShortestScreen = 810;
 
     /// <summary>How much larger than in play the ship is shown.</summary>
-    private static float Magnification => Math.Min(0.85f + ((Screen.Size.Y - ShortestScreen) / 450), 1.4f);
+    private static float Magnification => Math.Min(0.85f + (Layout.SpareHeight / 450), 1.4f);
 
     private static float ShipLevel => NameLevel + 26 + (94 * Magnification);
 
