@@ -1,5 +1,6 @@
 using Ringfall.Desktop.Graphics;
 using Ringfall.Desktop.Windowing;
+using Ringfall.Engine.Graphics;
 
 namespace Ringfall.Desktop.Tests;
 
@@ -25,6 +26,21 @@ public sealed class WindowTests
         double[] milliseconds = [2000, 16.1, 17.2, 17.4, 15.9, 16.0, 17.5];
 
         Assert.Equal([5, 1, 1, 1, 1, 1, 1], milliseconds.Select(ms => pacer.FramesDue(TimeSpan.FromMilliseconds(ms))));
+    }
+
+    [Theory]
+    [InlineData(100, 100, 1, false)]
+    [InlineData(100, 100, 2, true)]
+    [InlineData(150, 150, 1, true)]
+    [InlineData(900, 20, 1, false)]
+    public void A_sheet_is_loaded_at_full_size_only_when_that_would_show(
+        float width, float height, float pixelsPerUnit, bool expected)
+    {
+        var list = new DrawList();
+        var (area, texels) = (Rect.Around(Vector2.Zero, new Vector2(width, height)), new Rect(Vector2.Zero, Vector2.One));
+        list.AddRect(new Sheet("sheet", 200, 200), area, texels, Matrix3x2.CreateRotation(1), color: 0);
+
+        Assert.Equal(expected, SheetTexture.NeedsFullSize(list, list.Batches[0], pixelsPerUnit));
     }
 
     [Theory]

@@ -29,7 +29,7 @@ public sealed class OffscreenRenderer : IDisposable
             SynchronizeWithVerticalRetrace = false,
         };
         graphics.CreateDevice();
-        renderer = new Renderer(context.GraphicsDevice, assets);
+        renderer = new Renderer(context.GraphicsDevice, assets, loadingAllowance: TimeSpan.MaxValue);
     }
 
     /// <summary>Draws a frame and waits for it.</summary>

@@ -6,7 +6,8 @@ using Xna = Microsoft.Xna.Framework;
 namespace Ringfall.Desktop.Graphics;
 
 /// <summary>Puts draw lists on the graphics card: one upload a frame, and one call for each batch.</summary>
-internal sealed class Renderer(GraphicsDevice device, BakedAssets assets) : IDisposable
+/// <param name="loadingAllowance">For each frame. What lies on a sheet that has to wait shows a frame or two late.</param>
+internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSpan loadingAllowance) : IDisposable
 {
     private static readonly VertexDeclaration Layout = new(
         new VertexElement(offset: 0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -15,49 +16,43 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets) : IDis
 
     private static readonly int[] CornersOfTwoTriangles = [0, 1, 2, 0, 2, 3];
 
-    private readonly SheetCache sheets = new(device, assets);
+    private readonly SheetCache sheets = new(device, assets, loadingAllowance);
     private readonly SpriteEffect effect = new(device);
 
-    /// <summary>One mipmap, leaning to the sharper: blending two is slower under software GL, and blurs.</summary>
-    private readonly SamplerState sampler = new()
-    {
-        Filter = TextureFilter.LinearMipPoint,
-        AddressU = TextureAddressMode.Clamp,
-        AddressV = TextureAddressMode.Clamp,
-        MipMapLevelOfDetailBias = -0.25f,
-        MaxMipLevel = BakedAssets.SheetLevels - 1,
-    };
+    /// <summary>Keeps a clear within the viewport.</summary>
+    private readonly RasterizerState clipped = new() { ScissorTestEnable = true };
 
     private DynamicVertexBuffer? vertices;
     private IndexBuffer? indices;
 
     static Renderer() => SoftwareGl.KeepScratchMemory();
 
-    /// <summary>Draws a frame into the box's area of the current target, and its background colour around it.</summary>
+    /// <summary>Draws a frame into the box's area of the current target, between black bars.</summary>
     public void Draw(DrawList list, Letterbox box)
     {
-        sheets.BeginFrame();
-        device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
+        sheets.Prepare(list, box);
+        Clear(box, new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
         if (list.QuadCount == 0)
         {
             return;
         }
 
         Upload(list);
-        device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
-        device.SamplerStates[0] = sampler;
         effect.TransformMatrix = Xna.Matrix.CreateScale(box.PixelsPerUnit.X, -box.PixelsPerUnit.Y, 1)
             * Xna.Matrix.CreateTranslation(box.Width / 2f, box.Height / 2f, 0);
         effect.CurrentTechnique.Passes[0].Apply();
 
         foreach (var batch in list.Batches)
         {
-            device.Textures[0] = sheets[batch.Sheet];
-            device.DrawIndexedPrimitives(
-                PrimitiveType.TriangleList, baseVertex: 0, startIndex: batch.FirstQuad * 6, batch.QuadCount * 2);
+            if (sheets[batch.Sheet] is { } sheet)
+            {
+                (device.Textures[0], device.SamplerStates[0]) = (sheet.Texture, sheet.Sampler);
+                device.DrawIndexedPrimitives(
+                    PrimitiveType.TriangleList, baseVertex: 0, startIndex: batch.FirstQuad * 6, batch.QuadCount * 2);
+            }
         }
     }
 
@@ -65,9 +60,22 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets) : IDis
     {
         sheets.Dispose();
         effect.Dispose();
-        sampler.Dispose();
+        clipped.Dispose();
         vertices?.Dispose();
         indices?.Dispose();
+    }
+
+    private void Clear(Letterbox box, Xna.Color background)
+    {
+        var hasBars = box.Left > 0 || box.Top > 0;
+        device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
+        device.RasterizerState = RasterizerState.CullNone;
+        device.Clear(hasBars ? Xna.Color.Black : background);
+        if (hasBars)
+        {
+            device.RasterizerState = clipped;
+            device.Clear(background);
+        }
     }
 
     private void Upload(DrawList list)

@@ -1,7 +1,7 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Hosting;
-using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Ringfall.Desktop.Graphics;
 
@@ -9,85 +9,66 @@ namespace Ringfall.Desktop.Graphics;
 /// The sheets that are on the graphics card. Each is loaded when first drawn; once they outgrow a budget, those
 /// longest unused are dropped, so memory stays level however many bosses are met.
 /// </summary>
-internal sealed class SheetCache(GraphicsDevice device, BakedAssets assets) : IDisposable
+/// <param name="allowance">Once a frame has spent this long on loading, further sheets wait for the next.</param>
+internal sealed class SheetCache(GraphicsDevice device, BakedAssets assets, TimeSpan allowance) : IDisposable
 {
-    private const int BudgetInPixels = 16_000_000;
+    /// <summary>In texels. A larger window needs more of its sheets at full size, and gets so many for each pixel.</summary>
+    private const long SmallestBudget = 9_000_000, BudgetPerPixel = 12;
 
     /// <summary>A sheet drawn within this many frames stays, whatever the budget: it is still wanted.</summary>
-    private const int FramesInUse = 120;
+    private const int FramesInUse = 30;
 
-    private const int BytesPerPixel = 4;
-
-    private readonly Dictionary<Sheet, Entry> entries = new(ReferenceEqualityComparer.Instance);
-
-    /// <summary>Sheets go up a band at a time, so that none needs an array of its own size.</summary>
-    private readonly byte[] band = new byte[1 << 20];
-
+    private readonly Dictionary<Sheet, SheetTexture> loaded = new(ReferenceEqualityComparer.Instance);
     private long frame;
 
-    private sealed class Entry(Texture2D texture)
-    {
-        public Texture2D Texture => texture;
+    /// <summary>Null for a sheet that is still waiting its turn.</summary>
+    public SheetTexture? this[Sheet sheet] => loaded.GetValueOrDefault(sheet);
 
-        public long LastDrawn { get; set; }
-    }
-
-    public Texture2D this[Sheet sheet]
+    /// <summary>Loads what a frame needs. It comes before any drawing, which an upload would have to wait for.</summary>
+    public void Prepare(DrawList list, Letterbox box)
     {
-        get
+        frame++;
+        var (start, hasLoaded) = (Stopwatch.GetTimestamp(), false);
+        foreach (var batch in list.Batches)
         {
-            if (!entries.TryGetValue(sheet, out var entry))
+            var texture = this[batch.Sheet];
+            var needsMore = texture is not { IsFullSize: true }
+                && SheetTexture.NeedsFullSize(list, batch, box.PixelsPerUnit.X);
+            if ((texture is null || needsMore) && (!hasLoaded || Stopwatch.GetElapsedTime(start) < allowance))
             {
-                MakeRoomFor(sheet);
-                entries.Add(sheet, entry = new Entry(Load(sheet)));
+                texture?.Dispose();
+                loaded[batch.Sheet] = texture = new SheetTexture(device, assets, batch.Sheet, fullSize: needsMore);
+                hasLoaded = true;
             }
 
-            entry.LastDrawn = frame;
-            return entry.Texture;
+            texture?.LastDrawn = frame;
+        }
+
+        if (hasLoaded)
+        {
+            TrimTo(Math.Max(SmallestBudget, BudgetPerPixel * box.Width * box.Height));
         }
     }
-
-    public void BeginFrame() => frame++;
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values)
+        foreach (var texture in loaded.Values)
         {
-            entry.Texture.Dispose();
+            texture.Dispose();
         }
     }
 
-    private void MakeRoomFor(Sheet wanted)
+    private void TrimTo(long budget)
     {
-        var pixels = entries.Keys.Append(wanted).Sum(sheet => sheet.Width * sheet.Height);
-        foreach (var (sheet, entry) in entries.OrderBy(each => each.Value.LastDrawn).ToList())
+        var pixels = loaded.Values.Sum(texture => texture.Pixels);
+        foreach (var (sheet, texture) in loaded.OrderBy(each => each.Value.LastDrawn).ToList())
         {
-            if (pixels > BudgetInPixels && frame - entry.LastDrawn > FramesInUse)
+            if (pixels > budget && frame - texture.LastDrawn > FramesInUse)
             {
-                entry.Texture.Dispose();
-                entries.Remove(sheet);
-                pixels -= sheet.Width * sheet.Height;
+                pixels -= texture.Pixels;
+                texture.Dispose();
+                loaded.Remove(sheet);
             }
         }
-    }
-
-    private Texture2D Load(Sheet sheet)
-    {
-        var texture = new Texture2D(device, sheet.Width, sheet.Height, mipmap: true, SurfaceFormat.Color);
-        using var pixels = assets.OpenPixels(sheet);
-        for (var level = 0; level < BakedAssets.SheetLevels; level++)
-        {
-            var (width, height) = (sheet.Width >> level, sheet.Height >> level);
-            var rowsInBand = band.Length / (width * BytesPerPixel);
-            for (var top = 0; top < height; top += rowsInBand)
-            {
-                var rows = Math.Min(rowsInBand, height - top);
-                var bytes = rows * width * BytesPerPixel;
-                pixels.ReadExactly(band, 0, bytes);
-                texture.SetData(level, new Rectangle(0, top, width, rows), band, 0, bytes);
-            }
-        }
-
-        return texture;
     }
 }

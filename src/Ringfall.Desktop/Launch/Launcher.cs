@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Microsoft.Xna.Framework.Graphics;
 using Ringfall.Desktop.Audio;
 using Ringfall.Desktop.Windowing;
@@ -37,7 +36,7 @@ internal static class Launcher
     {
         Display.Connect();
         var size = line.Size ?? Display.FittedWindow();
-        var seed = RandomNumberGenerator.GetInt32(int.MaxValue);
+        var seed = Guid.NewGuid().GetHashCode() & int.MaxValue;
         Log.Info($"Starting at {size.Width}x{size.Height} with seed {seed}.");
 
         var assets = BakedAssets.Installed;

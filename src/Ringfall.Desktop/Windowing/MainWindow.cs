@@ -11,10 +11,15 @@ namespace Ringfall.Desktop.Windowing;
 /// <summary>The window, and the loop that runs a game in it.</summary>
 internal sealed class MainWindow : Xna.Game
 {
+    private static readonly TimeSpan LoadingAllowance = TimeSpan.FromMilliseconds(8);
+
     private readonly BakedAssets assets;
     private readonly FramePacer pacer = new();
+    private readonly FrameWatch watch = new();
     private App app = null!;
+    private Task booting = Task.CompletedTask;
     private Renderer renderer = null!;
+    private InputWatcher? input;
     private long lastAsked;
     private volatile bool interrupted;
 
@@ -41,16 +46,28 @@ internal sealed class MainWindow : Xna.Game
     public void Play(App game)
     {
         app = game;
-        using var input = new InputWatcher(app.Input, Picture);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
         using var onControlC = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
-        Run();
+
+        // The first frame reads the tables. It has the game to itself while this thread sets up OpenGL.
+        booting = Task.Run(app.RunFrame);
+        try
+        {
+            Run();
+        }
+        finally
+        {
+            input?.Dispose();
+            booting.GetAwaiter().GetResult();
+        }
     }
 
     protected override void LoadContent()
     {
         WindowIcon.Set(Window.Handle, assets);
-        renderer = new Renderer(GraphicsDevice, assets);
+        renderer = new Renderer(GraphicsDevice, assets, LoadingAllowance);
+        booting.GetAwaiter().GetResult();
+        input = new InputWatcher(app.Input, Picture);
         lastAsked = Stopwatch.GetTimestamp();
     }
 
@@ -61,6 +78,7 @@ internal sealed class MainWindow : Xna.Game
         var now = Stopwatch.GetTimestamp();
         var due = pacer.FramesDue(Stopwatch.GetElapsedTime(lastAsked, now));
         lastAsked = now;
+        watch.Begin();
         for (var i = 0; i < due && !app.QuitRequested; i++)
         {
             app.RunFrame();
@@ -77,7 +95,17 @@ internal sealed class MainWindow : Xna.Game
         }
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(app.Draw(), Picture());
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        watch.BeginDrawing();
+        renderer.Draw(app.Draw(), Picture());
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        watch.End();
+    }
 
     private Letterbox Picture()
     {

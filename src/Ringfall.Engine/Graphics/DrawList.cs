@@ -70,6 +70,16 @@ public sealed class DrawList
         new Vertex(Vector2.Transform(area.Min, toScreen), new Vector2(texels.Min.X, texels.Max.Y), color));
 
     /// <summary>Adds a whole picture; <paramref name="toScreen"/> starts from its art units.</summary>
-    public void AddSprite(Sprite sprite, in Matrix3x2 toScreen, uint color) =>
-        AddRect(sprite.Sheet, sprite.Ink, sprite.Texels, toScreen, color);
+    public void AddSprite(Sprite sprite, in Matrix3x2 toScreen, uint color)
+    {
+        if (sprite.Patches.Length == 0)
+        {
+            AddRect(sprite.Sheet, sprite.Ink, sprite.Texels, toScreen, color);
+        }
+
+        foreach (var patch in sprite.Patches)
+        {
+            AddRect(sprite.Sheet, patch.Ink, patch.Texels, toScreen, color);
+        }
+    }
 }

@@ -3,6 +3,9 @@ namespace Ringfall.Engine.Graphics;
 /// <summary>One texture: pictures from one art file, or the glyphs of a typeface.</summary>
 public sealed record Sheet(string Name, int Width, int Height);
 
+/// <summary>A part of a picture: where it lies, and its texture coordinates.</summary>
+public readonly record struct Patch(Rect Ink, Rect Texels);
+
 /// <summary>
 /// One picture on a sheet. Lengths are in art units (those of its SVG file) with y upward, measured from the
 /// picture's pivot.
@@ -33,6 +36,9 @@ public sealed class Sprite
 
     /// <summary>The width of the border of <see cref="Frame"/> that a panel does not stretch; 0 for none.</summary>
     public float Slice { get; init; }
+
+    /// <summary>Of a mostly empty picture, the parts that are not; they are drawn in place of the whole.</summary>
+    public Patch[] Patches { get; init; } = [];
 
     /// <summary>The size of <see cref="Frame"/> in units of the play field.</summary>
     public Vector2 WorldSize => Frame.Size / ArtUnitsPerWorldUnit;

@@ -2,7 +2,8 @@ namespace Ringfall.Engine.Hosting;
 
 /// <summary>
 /// One run of a game, from launch to quit. A host feeds <see cref="Input"/>, calls <see cref="RunFrame"/> sixty times
-/// a second and, if it has a screen, <see cref="Draw"/>. A process has one run at a time, and one thread in it.
+/// a second and, if it has a screen, <see cref="Draw"/>. A process has one run at a time, and one thread in it
+/// at any moment.
 /// </summary>
 public sealed class App : IDisposable
 {

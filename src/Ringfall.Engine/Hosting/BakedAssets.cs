@@ -13,6 +13,7 @@ namespace Ringfall.Engine.Hosting;
 /// <code>
 /// sheet   name  width  height
 /// sprite  name  pixels(4)  ink(4)  frame(4)  origin(2)  slice      on the sheet above it
+///         and, for a sparse picture, pixels(4) of each patch      from the picture's own corner
 /// font    style  cap-height                                       its glyphs' pictures are on the sheet above it
 /// glyph   code  advance                                           of the font above it
 /// sound   name  seconds
@@ -22,6 +23,8 @@ public sealed class BakedAssets : IAssetLibrary
 {
     /// <summary>How many images a sheet has: the full size and its mipmaps.</summary>
     public const int SheetLevels = 4;
+
+    private const int FirstPatchCell = 15;
 
     private static readonly Lazy<BakedAssets> Beside = new(() => new(Path.Combine(AppContext.BaseDirectory, "assets")));
 
@@ -84,29 +87,47 @@ public sealed class BakedAssets : IAssetLibrary
         return File.Exists(file) ? File.ReadAllText(file) : null;
     }
 
-    /// <summary>
-    /// For a host: a sheet's premultiplied RGBA pixels, top row first, in <see cref="SheetLevels"/> images that are
-    /// each half as wide and high as the one before.
-    /// </summary>
-    public Stream OpenPixels(Sheet sheet) => new DeflateStream(
-        File.OpenRead(Path.Combine(folder, "sheets", sheet.Name + ".sheet")), CompressionMode.Decompress);
+    /// <summary>For a host: a sheet's premultiplied RGBA pixels, top row first.</summary>
+    public Stream OpenPixels(Sheet sheet) => Inflate(sheet.Name + ".sheet");
+
+    /// <summary>For a host: the sheet's other images, each half as wide and high as the one before.</summary>
+    public Stream OpenMipmaps(Sheet sheet) => Inflate(sheet.Name + ".mipmaps");
 
     /// <summary>For a host: the path of a sound's WAV file.</summary>
     public string WaveFile(SoundClip clip) => Path.Combine(folder, "audio", clip.Name + ".wav");
 
+    private DeflateStream Inflate(string file) =>
+        new(File.OpenRead(Path.Combine(folder, "sheets", file)), CompressionMode.Decompress);
+
     private static Sprite ReadSprite(string name, Sheet sheet, ReadOnlySpan<string> cells)
     {
         var size = new Vector2(sheet.Width, sheet.Height);
+        var pixels = new Rect(Point(cells), Point(cells[2..]));
+        var ink = new Rect(Point(cells[4..]), Point(cells[6..]));
+        var patches = new Patch[(cells.Length - FirstPatchCell) / 4];
+        for (var i = 0; i < patches.Length; i++)
+        {
+            var corners = cells[(FirstPatchCell + 4 * i)..];
+            var part = new Rect(Point(corners), Point(corners[2..]));
+            patches[i] = new Patch(
+                new Rect(InArtUnits(part.Left, part.Max.Y), InArtUnits(part.Right, part.Min.Y)),
+                new Rect((pixels.Min + part.Min) / size, (pixels.Min + part.Max) / size));
+        }
+
         return new Sprite
         {
             Name = name,
             Sheet = sheet,
-            Texels = new Rect(Point(cells) / size, Point(cells[2..]) / size),
-            Ink = new Rect(Point(cells[4..]), Point(cells[6..])),
+            Texels = new Rect(pixels.Min / size, pixels.Max / size),
+            Ink = ink,
             Frame = new Rect(Point(cells[8..]), Point(cells[10..])),
             Origin = Point(cells[12..]),
             Slice = Number(cells[14]),
+            Patches = patches,
         };
+
+        // Pixels count downward from the top, and art units upward.
+        Vector2 InArtUnits(float x, float y) => ink.Min + ink.Size * new Vector2(x, pixels.Size.Y - y) / pixels.Size;
     }
 
     private static Vector2 Point(ReadOnlySpan<string> cells) => new(Number(cells[0]), Number(cells[1]));

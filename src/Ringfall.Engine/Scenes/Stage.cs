@@ -88,6 +88,9 @@ public static class Stage
         App.Current.Pools.RemoveAll(pool => !pool.Home.IsAlive);
         Scene = new Node(name) { IsShown = false };
         Root.Adopt(Scene);
+
+        // Better now than in the middle of play, and the new scene takes the memory of an old one.
+        GC.Collect();
         build(Scene);
         Scene.Show();
     }

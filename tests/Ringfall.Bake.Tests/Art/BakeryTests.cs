@@ -32,18 +32,37 @@ public sealed class BakeryTests : IDisposable
         Assert.Equal(new Vector2(300, -50), arm.Origin);
         Assert.Equal((Rect.Around(Vector2.Zero, new Vector2(16, 8)), 3f), (plate.Frame, plate.Slice));
 
-        using var stream = assets.OpenPixels(arm.Sheet);
+        using Stream fullSize = assets.OpenPixels(arm.Sheet), mipmaps = assets.OpenMipmaps(arm.Sheet);
         for (var level = 0; level < BakedAssets.SheetLevels; level++)
         {
             var (width, height) = (arm.Sheet.Width >> level, arm.Sheet.Height >> level);
             var pixels = new uint[width * height];
-            stream.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
+            (level == 0 ? fullSize : mipmaps).ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
 
             // A filter reads half a pixel beyond each corner.
             var size = new Vector2(width, height);
             Vector2[] reached = [arm.Texels.Min * size - new Vector2(0.5f), arm.Texels.Max * size + new Vector2(0.5f)];
             Assert.All(reached, point => Assert.Equal(0x80000080, pixels[(int)point.Y * width + (int)point.X]));
         }
+    }
+
+    [Fact]
+    public void A_sparse_picture_is_drawn_in_patches_that_cover_its_ink_once_and_leave_out_the_rest()
+    {
+        WriteArt("sky", """
+            <g id="moons" data-sparse="true"><circle cx="-90" cy="-150" r="20"/><circle cx="120" cy="40" r="9"/></g>
+            """);
+        var moons = Bake().Sprite("sky/moons");
+
+        Vector2[] inked = [new(-109.7f, 150), new(-90, 130.3f), new(120, -31.3f), new(128.7f, -40)];
+        Assert.All(inked, point => Assert.Single(moons.Patches, patch => patch.Ink.Contains(point)));
+        Assert.DoesNotContain(moons.Patches, patch => patch.Ink.Contains(Vector2.Zero));
+        Assert.All(moons.Patches, patch =>
+        {
+            var place = (new Vector2(patch.Ink.Left, patch.Ink.Top) - moons.Ink.Min) / moons.Ink.Size;
+            var texel = moons.Texels.Min + moons.Texels.Size * new Vector2(place.X, 1 - place.Y);
+            Assert.Equal(0, Vector2.Distance(texel, patch.Texels.Min), tolerance: 1e-5);
+        });
     }
 
     [Fact]

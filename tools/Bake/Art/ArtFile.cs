@@ -60,6 +60,7 @@ internal static partial class ArtFile
                 : picture.Frame,
             Origin = Place(group),
             Slice = Numbers(group, "data-slice", 1)?[0] ?? 0,
+            Patches = (bool?)group.Attribute("data-sparse") == true ? Patchwork.Cover(picture.Pixels) : [],
         };
     }
 

@@ -31,12 +31,14 @@ internal static class SheetWriter
                 "sprite", $"{prefix}/{picture.Name}",
                 at.X, at.Y, at.X + picture.Pixels.Width, at.Y + picture.Pixels.Height,
                 .. Upright(picture.Ink), .. Upright(picture.Frame),
-                picture.Origin.X, 0 - picture.Origin.Y, picture.Slice]));
+                picture.Origin.X, 0 - picture.Origin.Y, picture.Slice,
+                .. picture.Patches.SelectMany(patch => (object[])[patch.Left, patch.Top, patch.Right, patch.Bottom])]));
         }
 
-        var file = $"sheets/{name}.sheet";
-        WriteLevels(sheet, Path.Combine(output, file));
-        return new Baked([file], index);
+        var (fullSize, mipmaps) = ($"sheets/{name}.sheet", $"sheets/{name}.mipmaps");
+        WriteImages([sheet], Path.Combine(output, fullSize));
+        WriteImages(Mipmaps(sheet), Path.Combine(output, mipmaps));
+        return new Baked([fullSize, mipmaps], index);
     }
 
     private static IEnumerable<List<Picture>> Spread(IEnumerable<Picture> pictures)
@@ -59,15 +61,21 @@ internal static class SheetWriter
     /// <summary>Drawings have y down; the game has y up.</summary>
     private static object[] Upright(SKRect area) => [area.Left, 0 - area.Bottom, area.Right, 0 - area.Top];
 
-    private static void WriteLevels(Pixels sheet, string path)
+    private static IEnumerable<Pixels> Mipmaps(Pixels sheet)
+    {
+        for (var level = 1; level < SheetLayout.Levels; level++)
+        {
+            yield return sheet = sheet.Halve();
+        }
+    }
+
+    private static void WriteImages(IEnumerable<Pixels> images, string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var stream = new DeflateStream(File.Create(path), new ZLibCompressionOptions { CompressionLevel = 3 });
-        stream.Write(sheet.Bytes);
-        for (var level = 1; level < SheetLayout.Levels; level++)
+        foreach (var image in images)
         {
-            sheet = sheet.Halve();
-            stream.Write(sheet.Bytes);
+            stream.Write(image.Bytes);
         }
     }
 }
