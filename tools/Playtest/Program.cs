@@ -10,7 +10,8 @@ Verb[] verbs =
     new("waves", "", WavesVerb.Run),
     new("monkey", "--minutes N", MonkeyVerb.Run),
     new("career", "--to N [--log FILE.csv]", CareerVerb.Run),
-    new("sprites", "", SpritesVerb.Run),
+    new("bench", "", BenchVerb.Run),
+    new("memory", "[--missions N]", MemoryVerb.Run),
     new("shots", "DIR [--only WORD] [--size WxH]", ShotsVerb.Run),
 ];
 
