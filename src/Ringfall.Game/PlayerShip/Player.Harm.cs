@@ -4,7 +4,10 @@ namespace Ringfall.Game.PlayerShip;
 public sealed partial class Player
 {
     private const float BossContactDamage = 1000;
-    private const float RammingDamage = 999999;
+
+    /// <summary>Ramming always kills, and a late mission's circles have millions of hit points.</summary>
+    private const float RammingDamage = float.MaxValue;
+
     private const int RevivalHealth = 20;
 
     public required SoundClip sfxDie;

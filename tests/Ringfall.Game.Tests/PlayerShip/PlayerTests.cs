@@ -28,13 +28,15 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(CircleType.NORMAL, 29, true)]
-    [InlineData(CircleType.HARDEN, 0, false)]
-    public void Ramming_a_circle_hurts_both_unless_it_is_armoured(CircleType type, int healthLeft, bool circleDies)
+    [InlineData(CircleType.NORMAL, 1, 59, true)]
+    [InlineData(CircleType.NORMAL, 4_000_000, 10, true)]
+    [InlineData(CircleType.HARDEN, 1, 0, false)]
+    public void Ramming_a_circle_hurts_both_unless_it_is_armoured(
+        CircleType type, int hp, int healthLeft, bool circleDies)
     {
         range.HoldFire();
-        Ship.health = 30;
-        var circle = range.AddCircle(Vector2.Zero, hp: 1, type: type);
+        range.Tune(level: 60);
+        var circle = range.AddCircle(Vector2.Zero, hp, type: type);
         range.Game.Step(3);
 
         Assert.Equal((healthLeft, circleDies), (Ship.health, circle.isDead));
