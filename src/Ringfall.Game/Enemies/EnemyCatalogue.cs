@@ -10,7 +10,7 @@ public static class EnemyCatalogue
         PictureFormations.Smile, PictureFormations.Fish, FlyingFormations.Infinity, PictureFormations.Key,
         FlyingFormations.Gears, PictureFormations.Crown, FlyingFormations.Sunflower, PictureFormations.Gates,
         FlyingFormations.Jugglers, PictureFormations.Anchor, FlyingFormations.Helix, PictureFormations.Butterfly,
-        FlyingFormations.Ringworld, PictureFormations.Rocket, FlyingFormations.Atom, PictureFormations.Slalom,
+        FlyingFormations.Ringworld, PictureFormations.Rocket, FlyingFormations.Galaxy, PictureFormations.Slalom,
         FlyingFormations.Jaws, PictureFormations.Skull, FlyingFormations.Whirlpool, FlyingFormations.Fortress,
     ];
 

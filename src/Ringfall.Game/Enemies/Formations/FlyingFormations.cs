@@ -19,15 +19,16 @@ internal static class FlyingFormations
         .Picture("$", x: -1.2f, y: 2.8f);
 
     public static FormationPlan Infinity() => new FormationPlan(speed: 1.8f)
-        .Fly(Route.Eight(width: 4.4f, height: 2f, points: 22), "ooooo*ooooo$oooo*ooooo")
+        .Fly(Route.Eight(width: 4.6f, height: 2.2f, points: 22), "ooooo*ooooo$oooo*ooooo")
         .Picture("$.....+");
 
     public static FormationPlan Jugglers() => new FormationPlan(speed: 2.1f)
-        .TakeTurns(Route.Swing(width: 4.2f, points: 7), "***")
-        .TakeTurns(Route.Swing(width: 4.2f, points: 7).Mirrored(), "o$o", y: 1.5f)
-        .TakeTurns(Route.Swing(width: 4.2f, points: 9), "^^^^", y: 3)
-        .TakeTurns(Route.Swing(width: 4.2f, points: 9).Mirrored(), "#+##", y: 4.5f)
-        .TakeTurns(Route.Swing(width: 4.2f, points: 9), "xx$xx", y: 6);
+        .TakeTurns(Route.Oval(width: 3f, height: 1.6f, points: 8), "******")
+        .Picture("$")
+        .TakeTurns(Route.Oval(width: 4.4f, height: 1.7f, points: 10).Mirrored(), "oooooooo", y: 2.5f)
+        .Picture("+", y: 2.5f)
+        .TakeTurns(Route.Oval(width: 3f, height: 1.6f, points: 8), "xxxxxx", y: 5)
+        .Picture("$", y: 5);
 
     public static FormationPlan Helix() => new FormationPlan(speed: 2.2f)
         .Ribbon(Route.Swing(width: 3f, points: 14), "oooo$oooooo+oooooo", spacing: 0.45f)
@@ -48,24 +49,23 @@ internal static class FlyingFormations
             """, y: -3);
 
     public static FormationPlan Ringworld() => new FormationPlan(speed: 2f)
-        .Picture("""
-            .###.
-            #.$.#
-            #.+.#
-            #.$.#
-            .###.
-            """)
-        .Fly(Route.Oval(width: 4.6f, height: 3f, points: 18).Tilted(degrees: 25), "o*oo*oo*oo*oo*oo*o");
+        .Fly(Route.Ring(radius: 0.85f, points: 12).Mirrored(), "$#####$#####")
+        .Picture("+")
+        .Fly(Route.Oval(width: 4.8f, height: 2.8f, points: 22).Tilted(degrees: 25), "**********************");
 
     public static FormationPlan Jaws() => new FormationPlan(speed: 2.2f)
         .Ribbon(Route.Swing(width: 1.6f, points: 8), "x##$###x###+###x", spacing: 0.45f, x: 1.7f)
         .Ribbon(Route.Swing(width: 1.6f, points: 8).Mirrored(), "x######x###$###x", spacing: 0.45f, x: -1.7f);
 
-    public static FormationPlan Atom() => new FormationPlan(speed: 2.1f)
-        .Fly(Route.Oval(width: 4.4f, height: 1.6f, points: 14), "oooooooooooooo")
-        .Fly(Route.Oval(width: 4.4f, height: 1.6f, points: 14).Tilted(degrees: 60), "^^^^^^^$^^^^^^")
-        .Fly(Route.Oval(width: 4.4f, height: 1.6f, points: 14).Tilted(degrees: -60), "$*************")
-        .Picture("+");
+    public static FormationPlan Galaxy() => new FormationPlan(speed: 2.1f)
+        .Picture("+")
+        .Fly(Route.Ring(radius: 0.55f, points: 20), "....#....#....#....#")
+        .Fly(Route.Ring(radius: 0.9f, points: 20), "...o....o....o....o.")
+        .Fly(Route.Ring(radius: 1.2f, points: 20), "..o....o....o....o..")
+        .Fly(Route.Ring(radius: 1.5f, points: 20), ".$....o....$....o...")
+        .Fly(Route.Ring(radius: 1.75f, points: 20), "*....*....*....*....")
+        .Fly(Route.Ring(radius: 1.95f, points: 20), "....*....*....*....*")
+        .Fly(Route.Ring(radius: 2.1f, points: 20), "...x....x....x....x.");
 
     public static FormationPlan Whirlpool() => new FormationPlan(speed: 2.1f)
         .Fly(Route.Ring(radius: 2.1f, points: 24), "xxxxxx..xxxxxx..xxxxxx..")
@@ -77,9 +77,9 @@ internal static class FlyingFormations
         .Picture("""
             x.x.x.x.x
             #########
-            .#..+..#.
-            .#.$.$.#.
             .#.....#.
+            .#$...$#.
+            .#..+..#.
             .###.###.
             """, y: 4.6f)
         .Fly(Route.Eight(width: 4.2f, height: 1.2f, points: 14), "^^^^^^^^^^^^^^", y: 2.2f)

@@ -1,15 +1,15 @@
 namespace Ringfall.Game.Enemies.Formations;
 
 /// <summary>
-/// Describes a formation in letters, one for each member: <c>o</c> orb, <c>*</c> star, <c>^</c> gem, <c>#</c> hexagon,
-/// <c>x</c> cross, <c>$</c> holds coins, <c>+</c> holds a booster, and <c>.</c> leaves a gap. Parts are centred on
-/// their x and y; the whole is then placed just above the screen.
+/// Describes a formation in letters, one for each member: <c>o</c> orb, <c>*</c> star, <c>^</c> arrowhead, <c>#</c>
+/// hexagon, <c>x</c> cross, <c>$</c> holds coins, <c>+</c> holds a booster, and <c>.</c> leaves a gap. Parts are
+/// centred on their x and y; the whole is then placed just above the screen.
 /// </summary>
 public sealed class FormationPlan(float speed)
 {
     private const float Pitch = 0.43f;
     private const float PieceSize = 0.37f;
-    private const float PrizeSize = 0.46f;
+    private const float PrizeSize = 0.52f;
     private const float EntryGap = 1;
 
     private readonly Node root = new("Formation") { IsShown = false };
@@ -75,10 +75,10 @@ public sealed class FormationPlan(float speed)
         {
             '.' => null,
             'o' => PieceTemplate.Build("orb", PieceSize),
-            '*' => PieceTemplate.Build("star", PieceSize),
-            '^' => PieceTemplate.Build("gem", PieceSize),
+            '*' => PieceTemplate.BuildBlade("star", PieceSize),
+            '^' => PieceTemplate.Build("arrow", PieceSize),
             '#' => PieceTemplate.Build("hex", PieceSize),
-            'x' => PieceTemplate.Build("cross", PieceSize),
+            'x' => PieceTemplate.BuildBlade("cross", PieceSize),
             '$' => PieceTemplate.BuildWithCoins(PrizeSize),
             '+' => PieceTemplate.BuildWithBooster(PrizeSize),
             _ => throw new ArgumentException($"No piece is written '{letter}'."),

@@ -16,14 +16,16 @@ internal static class PictureFormations
         """);
 
     public static FormationPlan Heart() => new FormationPlan(speed: 1.9f).Picture("""
-        .ooo.ooo.
-        o...o...o
-        o.......o
-        o..$.$..o
-        .o..+..o.
-        ..o...o..
-        ...o.o...
-        ....o....
+        ..oo...oo..
+        .o..o.o..o.
+        o....o....o
+        o..$...$..o
+        o.........o
+        .o...+...o.
+        ..o.....o..
+        ...o...o...
+        ....o.o....
+        .....^.....
         """);
 
     public static FormationPlan Smile() => new FormationPlan(speed: 1.9f).Picture("""
@@ -97,31 +99,31 @@ internal static class PictureFormations
         """);
 
     public static FormationPlan Butterfly() => new FormationPlan(speed: 2.1f).Picture("""
-        oo..^.^..oo
-        o.o..#..o.o
-        o..o.#.o..o
-        o.$.o#o.$.o
-        .o...+...o.
-        ..oo.#.oo..
-        ...o.#.o...
-        ..o..#..o..
-        ..ooo.ooo..
+        ...*...*...
+        ##..*.*..##
+        #.#.....#.#
+        #..#.o.#..#
+        #.$..o..$.#
+        .#...+...#.
+        ..##.o.##..
+        .#...o...#.
+        .#.#.^.#.#.
+        ..#.....#..
         """);
 
     public static FormationPlan Rocket() => new FormationPlan(speed: 2.6f).Picture("""
         ....*....
         ...*.*...
-        ^..*$*..^
-        ^^.###.^^
+        ...*$*...
+        ^..###..^
         ^^#...#^^
-        .^#...#^.
-        ..#.$.#..
+        .^#.$.#^.
         ..#...#..
         ..#.+.#..
         ..#...#..
         ...#.#...
-        ...xxx...
-        ....x....
+        ...#.#...
+        ....^....
         """);
 
     public static FormationPlan Slalom() => new FormationPlan(speed: 2.4f).Picture("""

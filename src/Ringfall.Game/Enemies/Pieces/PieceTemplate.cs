@@ -20,7 +20,16 @@ public static class PieceTemplate
         });
     }
 
-    /// <summary>A piece with a coin set in it, which pays out.</summary>
+    /// <summary>A piece that whirls clockwise.</summary>
+    public static DummyObject BuildBlade(string picture, float size)
+    {
+        var piece = Build(picture, size);
+        var whirl = new Clip("whirl", seconds: 2.4f).Spin(piece.Node, degrees: -360);
+        piece.Node.Add(new Animator().StartWith(whirl, loop: true));
+        return piece;
+    }
+
+    /// <summary>A piece with a coin between its teeth, which pays out.</summary>
     public static DummyObject BuildWithCoins(float size)
     {
         var piece = WithPrize("enemies/pieces/coin-prize", size);
@@ -28,7 +37,7 @@ public static class PieceTemplate
         return piece;
     }
 
-    /// <summary>A piece with a pick-up's rounded square set in it, which drops a booster.</summary>
+    /// <summary>A piece with a pick-up between its teeth, which drops a booster.</summary>
     public static DummyObject BuildWithBooster(float size)
     {
         var piece = WithPrize("enemies/pieces/booster-prize", size);
@@ -41,7 +50,7 @@ public static class PieceTemplate
         var piece = Build("orb", size: 0.3f);
         piece.Node.Hide();
         piece.Node.Add(new Body());
-        string[] looks = ["spike", "orb", "cross", "gem", "dart"];
+        string[] looks = ["spike", "orb", "cross", "arrow", "dart"];
         var sprites = Array.ConvertAll(looks, id => Assets.Sprite(Sheet + id));
         piece.Node.Add(new DummyBullet { myDummy = piece, sprites = sprites });
         return piece;
@@ -49,7 +58,7 @@ public static class PieceTemplate
 
     private static DummyObject WithPrize(string prize, float size)
     {
-        var piece = Build("spike", size);
+        var piece = Build("hoarder", size);
         piece.Node.Child("Prize").Add(Picture.Of(prize, DrawOrder.Enemy)).Size = new Vector2(size);
         return piece;
     }
