@@ -59,9 +59,9 @@ internal sealed partial class FiringRange : IDisposable
     }
 
     /// <summary>Opens it for watching enemies: the ship neither fires nor can be hurt.</summary>
-    public static GameDriver OpenUnarmed(GameSetup? setup = null)
+    public static GameDriver OpenUnarmed(GameSetup? setup = null, int mission = MissionForEnemies)
     {
-        var range = new FiringRange(GameDriver.InMission(MissionForEnemies, setup: setup));
+        var range = new FiringRange(GameDriver.InMission(mission, setup: setup));
         range.Ship.MakeSafeForGood();
         WeaponManager.Instance.DeactivateAllWeapons();
 

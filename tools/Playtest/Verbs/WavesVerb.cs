@@ -5,14 +5,17 @@ namespace Ringfall.Playtest.Verbs;
 /// <summary>Runs every special object through several lives, and every formation on every shape of screen.</summary>
 internal static class WavesVerb
 {
-    private static readonly (int Width, int Height)[] Shapes = [(640, 960), (540, 960), (432, 960)];
+    /// <summary>From the widest screen to the tallest, and from dozens of hit points to millions.</summary>
+    private static readonly ((int Width, int Height) Screen, int Mission)[] Rounds =
+        [((640, 960), 1), ((540, 960), 12), ((432, 960), 500)];
 
     public static object Run(Arguments arguments)
     {
         var (specialObjects, formations, longest) = (0, 0, 0.0);
-        foreach (var shape in Shapes)
+        foreach (var (screen, mission) in Rounds)
         {
-            using var game = FiringRange.OpenUnarmed(new GameSetup { Seed = arguments.Seed, ScreenSize = shape });
+            var setup = new GameSetup { Seed = arguments.Seed, ScreenSize = screen };
+            using var game = FiringRange.OpenUnarmed(setup, mission);
             var names = FiringRange.SpecialObjects.ToList();
             names.ForEach(name => new SpecialObjectTrial(game, name).Run());
             var seconds = FiringRange.Formations.Select(id => FormationTrial.Run(game, id)).ToList();
@@ -23,8 +26,8 @@ internal static class WavesVerb
         {
             specialObjects,
             formations,
-            livesEach = SpecialObjectTrial.Lives * Shapes.Length,
-            screenShapes = Shapes.Length,
+            livesEach = SpecialObjectTrial.Lives.Length * Rounds.Length,
+            screenShapes = Rounds.Length,
             longestFormationSeconds = Math.Round(longest, 1),
         };
     }

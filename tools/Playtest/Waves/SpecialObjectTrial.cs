@@ -5,9 +5,10 @@ namespace Ringfall.Playtest.Waves;
 /// </summary>
 internal sealed class SpecialObjectTrial(GameDriver game, string name)
 {
-    public const int Lives = 4;
+    /// <summary>Each fate is followed by another life, and the sizes are the extremes that a mission uses.</summary>
+    public static readonly (Fate Fate, float Size)[] Lives =
+        [(Fate.Killed, 1), (Fate.Ignored, 1.6f), (Fate.Wounded, 1), (Fate.Killed, 1.6f)];
 
-    private const int Hp = 30;
     private const double LongestLife = 60;
 
     /// <summary>Time for all that a death leaves behind to fall off the screen or expire.</summary>
@@ -15,16 +16,35 @@ internal sealed class SpecialObjectTrial(GameDriver game, string name)
 
     private readonly Dictionary<string, object> firstSeen = [];
 
-    /// <summary>Lives end by death and by leaving the screen in turn, where the object can do both.</summary>
+    public enum Fate
+    {
+        Killed,
+
+        /// <summary>It leaves the screen untouched.</summary>
+        Ignored,
+
+        /// <summary>It leaves the screen with all that hits set off: swollen, slowed, shedding or regrowing.</summary>
+        Wounded,
+    }
+
+    private static int Hp => CircleSpawner.Instance.h2;
+
     public void Run()
     {
-        for (var life = 0; life < Lives; life++)
+        foreach (var (fate, size) in Lives)
         {
-            var spo = FiringRange.Release(name, Hp);
+            var spo = FiringRange.Release(name, Hp, size);
             ExpectAsBefore("the copy that the pool hands out", spo);
             ExpectAsBefore("what it carries", spo.Node.FindAll<Damageable>().Count(part => part.IsLive));
             game.WaitUntil(() => spo.wasInScene, $"'{name}' to be seen");
-            var shoot = life % 2 == 0 || spo.Node.Get<Stalker>() is not null;
+            if (fate == Fate.Wounded)
+            {
+                spo.TakeDamage(0.7f * (float)spo.hp);
+                spo.TakeDamage(0.1f * (float)spo.hp);
+            }
+
+            // A hunter never leaves.
+            var shoot = fate == Fate.Killed || spo.Node.Get<Stalker>() is not null;
             PlayOut(spo, shoot);
             Expect(spo.isDead == shoot || !spo.attackable, shoot ? "it could not be killed" : "it died by itself");
             if (spo.isDead)
@@ -37,6 +57,7 @@ internal sealed class SpecialObjectTrial(GameDriver game, string name)
 
             ExpectRest(spo);
             ExpectCleanField();
+            ExpectAsBefore("the number of its own nodes", spo.Node.Subtree().Count());
         }
     }
 
@@ -85,10 +106,12 @@ internal sealed class SpecialObjectTrial(GameDriver game, string name)
         Expect(ColliderRef.Instance.FindActiveEnemies().Count == 0, "an enemy is left in play");
 
         // A pool grows to meet a shower of coins; nothing else may.
-        var inPools = App.Current.Pools.Select(pool => pool.Home).Where(home => home != Stage.Scene).ToHashSet();
+        var pooled = App.Current.Pools.ToLookup(pool => pool.Home, pool => pool.Made);
         ExpectAsBefore("the number of nodes", Count(Stage.Scene));
 
-        int Count(Node node) => inPools.Contains(node) ? 0 : 1 + node.Children.Sum(Count);
+        int Count(Node node) => node != Stage.Scene && pooled.Contains(node)
+            ? node.Children.Count - pooled[node].Sum()
+            : 1 + node.Children.Sum(Count);
     }
 
     private void ExpectAsBefore(string what, object value)
