@@ -4,7 +4,7 @@ namespace Ringfall.Game.Tests.Enemies;
 
 public sealed class SpecialObjectTests : IDisposable
 {
-    private const string Planet = "2", Frozen = "3", Heart = "4", Puffer = "5", Dandelion = "6";
+    private const string Bouncer = "1", Planet = "2", Frozen = "3", Heart = "4", Puffer = "5", Dandelion = "6";
     private const string Knight = "7", Cell = "8", Medic = "9", Mine = "10", Flask = "13";
 
     private readonly GameDriver game = FiringRange.OpenUnarmed();
@@ -46,6 +46,19 @@ public sealed class SpecialObjectTests : IDisposable
         var before = patient.hp;
         game.Wait(2);
         Assert.Equal(before + 4, patient.hp);
+    }
+
+    [Fact]
+    public void The_medic_heals_what_bounces_but_leaves_bare_steel_its_colour()
+    {
+        var medic = Meet(Medic);
+        var (bouncer, shuriken) = (Meet(Bouncer), Meet("shuriken"));
+        bouncer.myBody.Velocity = shuriken.myBody.Velocity = Vector2.Zero;
+        bouncer.Node.Position = shuriken.Node.Position = medic.Node.Position + Geometry.Down;
+        game.Wait(1.1);
+
+        Assert.True(bouncer.hp > bouncer.maxHp);
+        Assert.Equal(Color.White, shuriken.myRender.Color);
     }
 
     [Fact]

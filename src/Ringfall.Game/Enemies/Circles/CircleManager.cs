@@ -13,6 +13,8 @@ public sealed class CircleManager : SceneSingleton<CircleManager>
     /// <summary>The circles' looks: by <see cref="CircleType"/>, and then <see cref="NonScoringLook"/>.</summary>
     public readonly Sprite[] CircleSprite = CircleTemplate.Looks();
 
+    private readonly Func<Circle> sample = CircleTemplate.Build;
+    private readonly Func<DeathBurst> explodeEffect = DeathBurst.Build;
     private readonly Dictionary<string, Pool<SpecialObject>> spoPool = [];
     private Pool<Circle> pool = null!;
     private Pool<DeathBurst> explodes = null!;
@@ -74,7 +76,7 @@ public sealed class CircleManager : SceneSingleton<CircleManager>
     {
         base.OnCreate();
         pool = new Pool<Circle>(Node, BuildCircle);
-        explodes = new Pool<DeathBurst>(Node, DeathBurst.Build);
+        explodes = new Pool<DeathBurst>(Node, explodeEffect);
     }
 
     protected override void OnFirstFrame()
@@ -86,9 +88,9 @@ public sealed class CircleManager : SceneSingleton<CircleManager>
         }
     }
 
-    private static Circle BuildCircle()
+    private Circle BuildCircle()
     {
-        var circle = CircleTemplate.Build();
+        var circle = sample();
         ColliderRef.Instance.Register(circle.myCollider, circle);
         return circle;
     }

@@ -8,8 +8,12 @@ public class BaseFormation : Script
     public int id;
     public List<DummyObject> members = [];
 
+    /// <summary>How many members are gone.</summary>
+    public int inactiveCount;
+
     public virtual void Init()
     {
+        inactiveCount = 0;
         foreach (var member in members)
         {
             member.ObjectInactive += OnObjectInactive;
@@ -20,6 +24,7 @@ public class BaseFormation : Script
     {
         d.ObjectInactive -= OnObjectInactive;
         members.Remove(d);
+        inactiveCount++;
         ColliderRef.Instance.Unregister(d.myCollider);
         d.Node.Destroy();
         if (members.Count > 0)

@@ -15,6 +15,11 @@ public sealed class Destroyer : Script
     /// <summary>How many blades have left the view.</summary>
     public int invisionCount;
 
+    // The screen's size and the middle of its bottom edge, in screen units.
+    public int screenW;
+    public int screenH;
+    public Vector2 centerScreen;
+
     public enum Destroy_Style
     {
         Easy,
@@ -31,7 +36,9 @@ public sealed class Destroyer : Script
         Node.Show();
         invisionCount = 0;
         speed = numberObj = (int)style + 1;
-        var middle = Rng.Real(-0.5f, 0.5f);
+        (screenW, screenH) = ((int)Screen.Size.X, (int)Screen.Size.Y);
+        centerScreen = new Vector2(0, -screenH / 2f);
+        var middle = Camera.ToWorld(centerScreen).X + Rng.Real(-0.5f, 0.5f);
         var side = middle > 0 ? 1 : -1;
         for (var i = 0; i < numberObj; i++)
         {

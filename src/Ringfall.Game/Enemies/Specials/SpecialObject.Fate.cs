@@ -86,7 +86,7 @@ public sealed partial class SpecialObject
             myBody.Velocity *= new Vector2(-1, 1);
             isRight = !isRight;
         }
-        else if (other.Tag == Const.HEALING_AREA)
+        else if (other.Tag == Const.HEALING_AREA && attackable)
         {
             // Healing does not add to the contact damage.
             hp += HitPoints.HealingFor(maxHp);

@@ -19,6 +19,12 @@ public sealed partial class CircleSpawner
     public float h4Chance;
     public float h5Chance;
 
+    /// <summary>The table's top bonus speed; the ramp itself climbs to <see cref="HighestBonusSpeed"/>.</summary>
+    public float maxBonusSpeed;
+
+    /// <summary>The style of falling blades, for a mission that drops them.</summary>
+    public Hazards.Destroyer.Destroy_Style levelOfDestroyer;
+
     // Where the ramp stands.
     public float bonusSpeed;
     public float spawnDelayTime;
@@ -56,6 +62,7 @@ public sealed partial class CircleSpawner
         h3 = h4 - h1;
         h2 = h3 - h1;
         (bonusDropChance, specialCircleChance) = (difficulty.bonusDropChance, difficulty.specialCircleChance);
+        maxBonusSpeed = difficulty.bonusSpeed;
         foreach (var row in difficulty.rows)
         {
             hpChances.Add(row.time, new HpChance(row.h1, row.h2, row.h4, row.h5));

@@ -15,15 +15,20 @@ public sealed class GoldDrop : AddOn
     /// <summary>The coins it has left.</summary>
     public int totalGold = 10;
 
+    /// <summary>The coins that it began this life with.</summary>
+    public int dropGold;
+
     private bool blinking;
     private bool firstattack;
-    private double nextPayment;
+
+    /// <summary>A hit may spill coins; after one that might have, the purse stays shut for a moment.</summary>
+    private bool enable;
 
     protected override void HandleChildInit()
     {
         (spo.autoColor, spo.myRender.Color) = (false, Color.White);
         spo.HP = Rng.Below(Waves.h4, Waves.maxHP);
-        (blinking, firstattack, nextPayment) = (false, true, 0);
+        (blinking, enable, firstattack, dropGold) = (false, true, true, totalGold);
     }
 
     protected override void HandleAttack()
@@ -39,9 +44,10 @@ public sealed class GoldDrop : AddOn
             Run(Pulse());
         }
 
-        if (totalGold > 0 && Clock.Now >= nextPayment)
+        if (totalGold > 0 && enable)
         {
-            nextPayment = Clock.Now + PaySeconds;
+            enable = false;
+            After(PaySeconds, () => enable = true);
             Pay(Math.Min(Rng.Between(minGold, maxGold), totalGold));
         }
     }

@@ -10,6 +10,9 @@ public sealed class Zigzag : BasePath
     /// <summary>The width of the swing, which it crosses at one unit a second.</summary>
     public float amplitude = 1;
 
+    /// <summary>How far it swings to either side.</summary>
+    private float halfApm;
+
     public override void OnPause()
     {
         base.OnPause();
@@ -25,7 +28,7 @@ public sealed class Zigzag : BasePath
     protected override void OnCreate()
     {
         base.OnCreate();
-        Node.Position = startPoint;
+        (Node.Position, halfApm) = (startPoint, amplitude / 2);
     }
 
     protected override void HandleChildInit() => (spo.myBody.Velocity, pause) = (Geometry.Down * speed, false);
@@ -34,7 +37,7 @@ public sealed class Zigzag : BasePath
     {
         if (!pause)
         {
-            Node.Position = Node.Position with { X = Geometry.PingPong(Clock.Now, amplitude) - amplitude / 2 };
+            Node.Position = Node.Position with { X = Geometry.PingPong(Clock.Now, amplitude) - halfApm };
         }
     }
 }
