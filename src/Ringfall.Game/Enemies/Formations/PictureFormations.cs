@@ -29,14 +29,14 @@ internal static class PictureFormations
         """);
 
     public static FormationPlan Smile() => new FormationPlan(speed: 1.9f).Picture("""
-        ..ooooo..
-        .o.....o.
-        o..$.$..o
-        o.......o
-        o.*...*.o
-        o..***..o
-        .o.....o.
-        ..ooooo..
+        ..#####..
+        .#.....#.
+        #..$.$..#
+        #.......#
+        #.^...^.#
+        #..^^^..#
+        .#.....#.
+        ..#####..
         """);
 
     public static FormationPlan Fish() => new FormationPlan(speed: 2f).Picture("""
