@@ -18,9 +18,7 @@ public static class RicochetFan
         var side = orbit == CircleOrbit.ZR ? -1 : 1;
         for (var i = 0; i < count; i++)
         {
-            var type = CircleSpawner.Instance.GetRandomCircleType();
-            var circle = CircleManager.Instance.PopCircle(type, Size, muzzle.Position);
-            circle.Init(drawHp(), orbit, Speed, hasReward: false, hasCoin: false, hasBonus: true);
+            var circle = BossCircle.Throw(muzzle.Position, Size, drawHp(), orbit, Speed);
             circle.myBody.Velocity = -muzzle.Up.Turned(side * (FlattestAngle - Spacing * i)) * Speed;
         }
     }

@@ -9,6 +9,9 @@ public abstract class SwitchLoopBoss : EventBoss
     /// <summary>A move is under way.</summary>
     public bool isMove;
 
+    /// <summary>Attacks that lead on to another, with no draw in between.</summary>
+    public Combo[] combos = [];
+
     private Choice[] choices = [];
 
     /// <summary>The body, on the same node.</summary>
@@ -73,6 +76,14 @@ public abstract class SwitchLoopBoss : EventBoss
 
     private void HandleCompleted(TrackEntry entry)
     {
+        foreach (var combo in combos)
+        {
+            if (combo.TryFinish(boss, entry))
+            {
+                return;
+            }
+        }
+
         if (entry.Track != Rig.BreathTrack)
         {
             StateEnd(entry);

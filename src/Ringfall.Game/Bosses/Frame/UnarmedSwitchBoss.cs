@@ -19,17 +19,11 @@ public abstract class UnarmedSwitchBoss : SwitchLoopBoss
     /// <summary>Where its throws leave from.</summary>
     protected Vector2 Muzzle => boss.firePos!.Position;
 
-    /// <summary>Puts a circle of any type into play, worth nothing but a chance of a booster.</summary>
-    protected static Circle Conjure(Vector2 position, int hp, CircleOrbit orbit, float speed)
+    protected void Throw(Vector2 velocity)
     {
-        var type = CircleSpawner.Instance.GetRandomCircleType();
-        var circle = CircleManager.Instance.PopCircle(type, CircleSize, position);
-        circle.Init(hp, orbit, speed, hasReward: false, hasCoin: false, hasBonus: true);
-        return circle;
+        var hp = CircleSpawner.Instance.GetRandomHP();
+        BossCircle.Throw(Muzzle, CircleSize, hp, CircleOrbit.NONE, speed: 4).myBody.Velocity = velocity;
     }
-
-    protected void Throw(Vector2 velocity) =>
-        Conjure(Muzzle, CircleSpawner.Instance.GetRandomHP(), CircleOrbit.NONE, speed: 4).myBody.Velocity = velocity;
 
     /// <summary>Starts the entrance, which must end in <see cref="BaseBoss.FinishAppear"/>.</summary>
     protected abstract void ShowUp();

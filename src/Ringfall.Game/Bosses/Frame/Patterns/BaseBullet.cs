@@ -65,22 +65,10 @@ public abstract class BaseBullet : PatternShot
 
     protected override BulletMover GetBullet(Vector2 position)
     {
-        var hp = DrawHitPoints();
+        var hp = HpBands.Draw(hpInRangeH1H2, hpInRangeH2H3, hpInRangeH3H4, hpInRangeH4H5)
+            ?? CircleSpawner.Instance.GetRandomHP();
         var node = CircleOrDummy ? NewCircle(hp, position) : NewPiece(hp, position);
         return node.Get<BulletMover>() ?? node.Add(new BulletMover { FacesHeading = !CircleOrDummy });
-    }
-
-    private int DrawHitPoints()
-    {
-        var waves = CircleSpawner.Instance;
-        if (!(hpInRangeH1H2 || hpInRangeH2H3 || hpInRangeH3H4 || hpInRangeH4H5))
-        {
-            return waves.GetRandomHP();
-        }
-
-        var lowest = hpInRangeH1H2 ? waves.h1 : hpInRangeH2H3 ? waves.h2 : hpInRangeH3H4 ? waves.h3 : waves.h4;
-        var limit = hpInRangeH4H5 ? waves.maxHP : hpInRangeH3H4 ? waves.h4 : hpInRangeH2H3 ? waves.h3 : waves.h2;
-        return Rng.Below(lowest, limit);
     }
 
     private Node NewCircle(int hp, Vector2 position)

@@ -98,8 +98,7 @@ public sealed class BatBoss : DecisionLoopBoss
     private void Throw(int hp, CircleOrbit orbit, float degrees)
     {
         const float Speed = 3;
-        var circle = CircleManager.Instance.PopCircle(CircleType.HARDEN, size: 0.7f, firePos.Position);
-        circle.Init(hp, orbit, speed: 4, hasReward: false, hasCoin: false, hasBonus: true);
+        var circle = BossCircle.Throw(firePos.Position, size: 0.7f, hp, orbit, speed: 4, CircleType.HARDEN);
         circle.myBody.Velocity = -firePos.Up.Turned(degrees) * Speed;
     }
 

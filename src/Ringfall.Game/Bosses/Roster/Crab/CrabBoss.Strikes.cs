@@ -90,10 +90,8 @@ public sealed partial class CrabBoss
 
     private static void Squirt(Node muzzle, Vector2 direction)
     {
-        var waves = CircleSpawner.Instance;
-        var circle = CircleManager.Instance.PopCircle(waves.GetRandomCircleType(), size: 0.6f, muzzle.Position);
-        var hp = Rng.Below(1, waves.h3);
-        circle.Init(hp, CircleOrbit.NONE, speed: 3, hasReward: false, hasCoin: false, hasBonus: true);
+        var hp = Rng.Below(1, CircleSpawner.Instance.h3);
+        var circle = BossCircle.Throw(muzzle.Position, size: 0.6f, hp, CircleOrbit.NONE, speed: 3);
         circle.myBody.Velocity = direction * JetSpeed;
     }
 }

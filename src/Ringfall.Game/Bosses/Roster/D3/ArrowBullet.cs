@@ -45,11 +45,10 @@ public sealed class ArrowBullet : Script
     public void Init()
     {
         var waves = CircleSpawner.Instance;
-        var lowest = h1h2 ? waves.h1 : h2h3 ? waves.h2 : h3h4 ? waves.h3 : waves.h4;
-        var limit = h4h5 ? waves.maxHP : h3h4 ? waves.h4 : h2h3 ? waves.h3 : h1h2 ? waves.h2 : waves.maxHP;
         foreach (var piece in dummies)
         {
-            (piece.maxHp, piece.hp) = (waves.maxHP, Rng.Below(lowest, limit));
+            piece.maxHp = waves.maxHP;
+            piece.hp = HpBands.Draw(h1h2, h2h3, h3h4, h4h5) ?? Rng.Below(waves.h4, waves.maxHP);
             piece.Init();
         }
     }

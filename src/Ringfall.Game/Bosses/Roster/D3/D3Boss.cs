@@ -17,8 +17,6 @@ public sealed partial class D3Boss : ArmedSwitchBoss
     /// <summary>The parent of what does not move with the boss.</summary>
     public required Node ground;
 
-    public Combo[] combos = [];
-
     /// <summary>A leap is under way.</summary>
     public bool isMOve => isMove;
 
@@ -55,14 +53,6 @@ public sealed partial class D3Boss : ArmedSwitchBoss
         new(Weight: 1, boss.AniAttack),
         new(Weight: 1, boss.AniAttack2),
     ];
-
-    protected override void StateEnd(TrackEntry entry)
-    {
-        if (!combos.Any(combo => combo.TryFinish(boss, entry)))
-        {
-            Switch();
-        }
-    }
 
     protected override void HandleBossDefeated()
     {

@@ -91,8 +91,7 @@ public sealed class D7Boss : DecisionLoopBoss
     {
         var waves = CircleSpawner.Instance;
         var mouth = auto.boss.firePos!.Position;
-        var circle = CircleManager.Instance.PopCircle(waves.GetRandomCircleType(), size: 0.8f, mouth);
-        circle.Init(waves.GetRandomHP(), CircleOrbit.NONE, speed: 4, hasReward: false, hasCoin: false, hasBonus: true);
+        var circle = BossCircle.Throw(mouth, size: 0.8f, waves.GetRandomHP(), CircleOrbit.NONE, speed: 4);
         circle.myBody.Velocity = Geometry.Down.Turned(degrees) * moveSpeed;
     }
 

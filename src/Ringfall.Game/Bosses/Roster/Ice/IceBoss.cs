@@ -24,7 +24,6 @@ public sealed class IceBoss : ArmedSwitchBoss
     /// <summary>The parent of what does not move with the boss.</summary>
     public required Node ground;
 
-    public Combo? combo;
     public Lance[] lances = [];
 
     /// <summary>How many lances are out of the walls.</summary>
@@ -76,14 +75,6 @@ public sealed class IceBoss : ArmedSwitchBoss
     }
 
     protected override Choice[] Choices() => [new(Weight: 2, OnMove), new(Weight: 1, boss.AniAttack)];
-
-    protected override void StateEnd(TrackEntry entry)
-    {
-        if (combo?.TryFinish(boss, entry) != true)
-        {
-            Switch();
-        }
-    }
 
     protected override void HandleBossDefeated()
     {

@@ -64,7 +64,7 @@ public static class IceTemplate
         kit.Clips(clips.Entrance(), clips.Idle(), [clash, volley, slam, storm], clips.Death());
 
         // Lances never follow a volley: its circles would sweep the only way between them.
-        golem.combo = new Combo(opener: clash, volley, storm, slam, volley);
+        golem.combos = [new Combo(opener: clash, volley, storm, slam, volley)];
 
         kit.Attack("volley", snowflake);
         kit.Strike("lances", () => golem.lancesActive > 0);

@@ -42,10 +42,6 @@ public sealed partial class KingBoss
         }
     }
 
-    private static Circle Throw(CircleType type, float size, Node from, int hpLimit, CircleOrbit orbit)
-    {
-        var circle = CircleManager.Instance.PopCircle(type, size, from.Position);
-        circle.Init(Rng.Below(1, hpLimit), orbit, ShotSpeed, hasReward: false, hasCoin: false, hasBonus: true);
-        return circle;
-    }
+    private static Circle Throw(CircleType type, float size, Node from, int hpLimit, CircleOrbit orbit) =>
+        BossCircle.Throw(from.Position, size, hp: Rng.Below(1, hpLimit), orbit, ShotSpeed, type);
 }

@@ -17,7 +17,7 @@ public sealed partial class SkullBoss
     /// <summary>The eyes look to their left.</summary>
     public required Node leftEyeTrans, rightEyeTrans;
 
-    public required RouteMarker route;
+    public required DangerStripe route;
 
     /// <summary>Seconds between sprayed circles.</summary>
     public required float sprayRate;

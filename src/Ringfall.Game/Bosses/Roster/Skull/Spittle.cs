@@ -5,8 +5,7 @@ public static class Spittle
 {
     public static void Spit(Vector2 from, float size, int hp, Vector2 velocity, int order)
     {
-        var circle = CircleManager.Instance.PopCircle(CircleSpawner.Instance.GetRandomCircleType(), size, from);
-        circle.Init(hp, CircleOrbit.NONE, speed: 3, hasReward: false, hasCoin: false, hasBonus: true);
+        var circle = BossCircle.Throw(from, size, hp, CircleOrbit.NONE, speed: 3);
         (circle.drawGroup.Order, circle.myBody.Velocity) = (order, velocity);
     }
 }

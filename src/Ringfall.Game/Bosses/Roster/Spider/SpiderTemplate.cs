@@ -24,7 +24,8 @@ public static class SpiderTemplate
         rig.Skeleton.Add(clips.Scuttle(), clips.Recoil(), clips.Crouch(), clips.Pounce());
 
         AddSilk(kit, rig);
-        var spider = kit.Script(new SpiderBoss { moveSpeed = 3.2f, warning = BuildWarning(kit.Node) });
+        var lane = DangerStripe.AddTo(kit.Node, LaneWidth, Length, seconds: 1.85f);
+        var spider = kit.Script(new SpiderBoss { moveSpeed = 3.2f, warning = lane.Node });
 
         // A throw is over, and its clip replaced, within the frame: only its cue tells the two apart.
         var lastCue = "";
@@ -50,19 +51,5 @@ public static class SpiderTemplate
         web.Add(new Animator()).StartWith(new Clip("spin", seconds: 2.4f)
             .Scale(web, Ease.OutQuad, (0, 0.2f), (2.4f, 1))
             .Fade(web, (0, 0), (2.4f, 1)));
-    }
-
-    private static Node BuildWarning(Node spider)
-    {
-        var size = new Vector2(LaneWidth, Length);
-        var warning = spider.Adopt(new Node("Warning") { Layer = Layer.Warning, IsShown = false });
-        warning.Add(new BoxCollider { Size = size });
-
-        var stripe = warning.Child("Stripe");
-        stripe.Add(Picture.Of("effects/alert/stripe", DrawOrder.Alert)).Size = size;
-        warning.Add(new Animator()).StartWith(new Clip("flash", seconds: 1.8f)
-            .Squash(stripe, (0, 0.1f, 1), (0.12f, 1, 1))
-            .Fade(stripe, (0.2f, 1), (0.4f, 0.55f), (0.6f, 1), (0.8f, 0.55f), (1, 1), (1.5f, 1), (1.8f, 0)));
-        return warning;
     }
 }

@@ -51,9 +51,7 @@ public sealed class SpiderGun : Component
         var waves = CircleSpawner.Instance;
         foreach (var muzzle in firePos)
         {
-            var circle = CircleManager.Instance.PopCircle(waves.GetRandomCircleType(), size: 0.8f, muzzle.Position);
-            var hp = waves.GetRandomHP();
-            circle.Init(hp, CircleOrbit.ZL, ShotSpeed, hasReward: false, hasCoin: false, hasBonus: true);
+            var circle = BossCircle.Throw(muzzle.Position, size: 0.8f, waves.GetRandomHP(), CircleOrbit.ZL, ShotSpeed);
             circle.isRefected = true;
             circle.myBody.Velocity = muzzle.Right * ShotSpeed;
         }

@@ -62,7 +62,8 @@ public sealed class UndeadBoss : UnarmedSwitchBoss
         var height = Math.Max(RainHeight, view.Top + CircleSize / 2);
         for (var drop = 0; drop < RainDrops; drop++)
         {
-            Conjure(new Vector2(Rng.Real(left, right), height), Rng.Below(1, limit), CircleOrbit.D, speed: 5);
+            var from = new Vector2(Rng.Real(left, right), height);
+            BossCircle.Throw(from, CircleSize, hp: Rng.Below(1, limit), CircleOrbit.D, speed: 5);
             yield return Wait.Seconds(SecondsBetweenDrops);
         }
     }
