@@ -6,7 +6,7 @@ namespace Ringfall.Game.Bosses.Roster.Ice;
 public sealed class IceBoss : ArmedSwitchBoss
 {
     private const int LanceCount = 6;
-    private const float LanceStaySeconds = 2.5f;
+    private const float LanceStaySeconds = 1.8f;
     private const float HighestLance = -0.6f;
 
     /// <summary>The marks stay until the lances have all but filled them.</summary>

@@ -28,15 +28,15 @@ public sealed class IceClips(IceRig rig)
         .Sway(rig.Fist, degrees: -4);
 
     /// <summary>Knocks its forearms together: whatever it does next begins so.</summary>
-    public Clip Clash() => new Clip("clash", seconds: 0.7f)
-        .Swing(rig.Arms, at: 0.35f, back: 12, through: -30)
-        .Swing(rig.Forearms, at: 0.35f, back: 10, through: -38)
-        .Swell(rig.Spikes, at: 0.35f, back: 0.9f, through: 1.2f)
-        .Charge(rig.EyeGlow, at: 0.35f)
-        .Sound(at: 0.34f, rig.Sound("clash"));
+    public Clip Clash() => new Clip("clash", seconds: 0.5f)
+        .Swing(rig.Arms, at: 0.28f, back: 12, through: -30)
+        .Swing(rig.Forearms, at: 0.28f, back: 10, through: -38)
+        .Swell(rig.Spikes, at: 0.28f, back: 0.9f, through: 1.2f)
+        .Charge(rig.EyeGlow, at: 0.28f, linger: 0.2f)
+        .Sound(at: 0.27f, rig.Sound("clash"));
 
     /// <summary>Levels its cannon across its body while its heart spins up, and rocks with the recoil.</summary>
-    public Clip Volley() => new Clip("volley", seconds: 1.7f)
+    public Clip Volley() => new Clip("volley", seconds: 1.5f)
         .Swing(rig.Arms.Right, at: 0.9f, back: 8, through: 30)
         .Swing(rig.Cannon, at: 0.9f, back: -46, through: -66)
         .Swing(rig.Arms.Left, at: 0.9f, back: 16, through: -6)
@@ -52,7 +52,7 @@ public sealed class IceClips(IceRig rig)
         .Event(0.9f, Cue.Attack);
 
     /// <summary>Raises its fist while the lances' places are marked, and brings it down to drive them in.</summary>
-    public Clip Slam(IceBoss golem) => new Clip("slam", seconds: 2.4f)
+    public Clip Slam(IceBoss golem) => new Clip("slam", seconds: 2)
         .Swing(rig.Arms.Left, at: 1.1f, back: 75, through: -18)
         .Swing(rig.Fist, at: 1.1f, back: 80, through: -8)
         .Swell(rig.Fist, at: 1.1f, back: 1.1f, through: 1.25f)
@@ -70,9 +70,9 @@ public sealed class IceClips(IceRig rig)
         .At(1.1f, golem.LaunchLances);
 
     /// <summary>Hunches, and fires the spires on its back into the sky, whence they return as hail.</summary>
-    public Clip Hail(IceBoss golem) => new Clip("hail", seconds: 2.4f)
+    public Clip Hail(IceBoss golem) => new Clip("hail", seconds: 2)
         .Move(rig.Spires, (0, 0, 0), (0.75f, -0.04f, -0.2f), (1.15f, 0.8f, 6), (1.25f, 0.8f, 6), (1.3f, 0, 0))
-        .Scale(rig.Spires, (0, 1), (0.75f, 1.2f), (1.15f, 1.2f), (1.2f, 0), (1.6f, 0), (2.3f, 1))
+        .Scale(rig.Spires, (0, 1), (0.75f, 1.2f), (1.15f, 1.2f), (1.2f, 0), (1.4f, 0), (1.95f, 1))
         .Thrust(rig.Shoulders, at: 0.85f, back: (-0.08f, -0.12f), through: (0.1f, 0.14f))
         .Thrust(rig.Head, at: 0.85f, back: (0, -0.14f), through: (0, 0.08f))
         .Thrust(rig.Jaw, at: 0.85f, back: (0, 0.03f), through: (0, -0.14f))
