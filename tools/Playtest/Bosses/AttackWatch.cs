@@ -11,6 +11,8 @@ internal sealed class AttackWatch(Damageable boss, List<NamedAttack> attacks)
     /// <summary>...though one that never lets up counts again this often.</summary>
     private const double LongestVolley = 8;
 
+    private readonly Dictionary<string, double> lastUnderWay = [];
+    private readonly BaseBullet[] guns = [.. Stage.Scene.FindAll<BaseBullet>()];
     private HashSet<Damageable> inPlay = [];
     private HashSet<Damageable> before = [];
     private double lastSeen = Clock.Now;
@@ -28,6 +30,12 @@ internal sealed class AttackWatch(Damageable boss, List<NamedAttack> attacks)
     /// <summary>The named attacks of the frame that was looked at last.</summary>
     public HashSet<string> UnderWay { get; } = [];
 
+    /// <summary>Those of <see cref="UnderWay"/> that are not the rest of an earlier volley.</summary>
+    public List<string> JustBegun { get; } = [];
+
+    /// <summary>The kinds of pattern that its guns have fired.</summary>
+    public HashSet<Type> Patterns { get; } = [];
+
     public IEnumerable<string> Unseen => attacks.Select(attack => attack.Name).Except(FirstFrames.Keys);
 
     /// <summary>Circles, pieces and special objects that have come into play since the boss fell.</summary>
@@ -38,18 +46,19 @@ internal sealed class AttackWatch(Damageable boss, List<NamedAttack> attacks)
     {
         var hasThrown = NoteNewEnemies();
         UnderWay.Clear();
+        JustBegun.Clear();
         foreach (var attack in attacks)
         {
             if (!boss.isDead && (hasThrown || !attack.Throws) && attack.IsUnderWay())
             {
-                UnderWay.Add(attack.Name);
-                FirstFrames.TryAdd(attack.Name, Clock.Frame);
+                NoteUnderWay(attack.Name);
             }
         }
 
         if (hasThrown || UnderWay.Count > 0)
         {
             NoteAttack();
+            Patterns.UnionWith(guns.Where(gun => gun.HasJustFired).Select(gun => gun.GetType()));
         }
     }
 
@@ -70,9 +79,23 @@ internal sealed class AttackWatch(Damageable boss, List<NamedAttack> attacks)
         return any;
     }
 
+    private void NoteUnderWay(string attack)
+    {
+        if (Clock.Now - lastUnderWay.GetValueOrDefault(attack, double.NegativeInfinity) > VolleyGap)
+        {
+            JustBegun.Add(attack);
+        }
+
+        lastUnderWay[attack] = Clock.Now;
+        UnderWay.Add(attack);
+        FirstFrames.TryAdd(attack, Clock.Frame);
+    }
+
     private void NoteAttack()
     {
-        if (Clock.Now - lastSeen > VolleyGap || Clock.Now - lastCounted > LongestVolley)
+        // An attack that begins while another is still going on is an attack of its own.
+        var sinceCounted = Clock.Now - lastCounted;
+        if (Clock.Now - lastSeen > VolleyGap || sinceCounted > (JustBegun.Count > 0 ? VolleyGap : LongestVolley))
         {
             (Attacks, lastCounted) = (Attacks + 1, Clock.Now);
         }

@@ -34,6 +34,7 @@ internal sealed class BossFight : IDisposable
         Game.WaitUntil(() => Body.Node.IsActive, "the boss");
         Watch = new AttackWatch(Body, Attacks);
         Game.BeforeFrame += Watch.Look;
+        Game.BeforeFrame += Warnings.Look;
     }
 
     public GameDriver Game { get; }
@@ -46,6 +47,8 @@ internal sealed class BossFight : IDisposable
     public List<NamedAttack> Attacks => ((INamesAttacks)Body).Attacks;
 
     public AttackWatch Watch { get; }
+
+    public WarningWatch Warnings { get; } = new();
 
     public int Appearances { get; private set; }
 

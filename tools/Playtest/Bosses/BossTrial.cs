@@ -7,60 +7,64 @@ internal sealed class BossTrial(int bossId, int seed)
 {
     private const double WatchSeconds = 180;
     private const double LongestMeanGap = 8;
-    private const double LongestLull = 45;
+    private const double LongestFairLull = 45;
     private const int PhaseDuels = 12;
     private const int HealthFromTheWaves = 10;
 
-    /// <summary>How long to wait for an attack that a boss seldom draws.</summary>
-    private const double Patience = 600;
+    /// <summary>How long to wait for an attack that a boss seldom draws, or the ship seldom dodges.</summary>
+    private const double Patience = 1200;
 
     private static readonly (int, int)[] Screens = [(540, 960), (640, 960), (432, 960)];
 
     private readonly Dice dice = new(seed * 31 + bossId);
 
-    /// <summary>Watches for three minutes, through a death and a revive, and then kills the boss.</summary>
-    public Stamina Endure()
+    /// <summary>Runs take turns in screen shape, so this many see them all.</summary>
+    public static int ScreenShapes => Screens.Length;
+
+    /// <summary>The longest time with no attack, in seconds, of all the boss's runs so far.</summary>
+    public double LongestLull { get; private set; }
+
+    /// <summary>
+    /// Watches for three minutes, through a death and a revive, and on until every attack has been dodged. Then it
+    /// kills the boss as <see cref="Interrupt"/> does.
+    /// </summary>
+    public Stamina Endure(int run)
     {
-        using var fight = Spar(run: 0);
+        using var fight = Spar(run);
         var (watch, start) = (fight.Watch, Clock.Now);
+        var dodges = new DodgeWatch(watch);
+        fight.Game.BeforeFrame += dodges.Look;
         fight.Game.Wait(dice.Real(5, 60));
         fight.DieAndRevive();
         fight.Game.WaitUntil(() => Clock.Now - start >= WatchSeconds, "three minutes to pass", Patience);
         var meanGap = WatchSeconds / watch.Attacks;
         Require(meanGap <= LongestMeanGap, $"attacks only {watch.Attacks} times in three minutes");
         Require(fight.WasHurt, "was never hurt by the ship's shots");
-        Require(fight.Attacks.Count > 0, "names no attack");
 
-        while (watch.Unseen.Any() && Clock.Now - start < Patience)
+        var undodged = fight.Attacks.Select(attack => attack.Name).Except(dodges.Dodged);
+        while (undodged.Any() && Clock.Now - start < Patience)
         {
             fight.Game.Wait(1);
         }
 
         Require(!watch.Unseen.Any(), $"never made its {string.Join(", ", watch.Unseen)}");
-        Require(watch.LongestLull <= LongestLull, $"did not attack for {watch.LongestLull:0} s");
-        var stamina = new Stamina([.. watch.FirstFrames.Keys], meanGap, watch.LongestLull);
-        Finish(fight);
-        return stamina;
+        Require(!undodged.Any(), $"hit the ship with every {string.Join(", ", undodged)}");
+        fight.Game.BeforeFrame -= dodges.Look;
+        KillInTheAct(fight, run);
+        return new Stamina([.. watch.FirstFrames.Keys], [.. watch.Patterns], meanGap);
     }
 
-    /// <summary>
-    /// Kills the boss at a random moment. Runs take turns in screen shape, attack and whether the ship dies.
-    /// </summary>
+    /// <summary>Kills the boss at a random moment of a short fight; in half of the runs, after a revive.</summary>
     public void Interrupt(int run)
     {
         using var fight = Spar(run);
-        if (run % 2 == 0)
+        if (run % 4 >= 2)
         {
             fight.Game.Wait(dice.Real(0, 10));
             fight.DieAndRevive();
         }
 
-        var attack = fight.Attacks[run % fight.Attacks.Count].Name;
-        fight.Game.WaitUntil(() => fight.Watch.UnderWay.Contains(attack), $"its {attack}", Patience);
-
-        // Half of the kills fall inside that attack, and the rest anywhere in what follows: moves and wind-ups too.
-        fight.Game.Wait(dice.Real(0, dice.Pick([0.5f, 6])));
-        Finish(fight);
+        KillInTheAct(fight, run);
     }
 
     /// <summary>
@@ -99,6 +103,20 @@ internal sealed class BossTrial(int bossId, int seed)
         return Flight.Play(fight.Game);
     }
 
+    private void KillInTheAct(BossFight fight, int run)
+    {
+        // The attacks take turns too, in such a way that each comes up at each screen shape.
+        var attack = fight.Attacks[(run / ScreenShapes + run % ScreenShapes) % fight.Attacks.Count].Name;
+        fight.Game.WaitUntil(() => fight.Watch.UnderWay.Contains(attack), $"its {attack}", Patience);
+
+        // Half of the kills fall inside that attack, and the rest anywhere in what follows: moves and wind-ups too.
+        fight.Game.Wait(dice.Real(0, dice.Pick([0.5f, 6])));
+        LongestLull = Math.Max(LongestLull, fight.Watch.LongestLull);
+        Require(LongestLull <= LongestFairLull, $"did not attack for {LongestLull:0} s");
+        Require(fight.Warnings.Ambush is null, $"gave no warning of {fight.Warnings.Ambush}");
+        Finish(fight);
+    }
+
     private static void Finish(BossFight fight)
     {
         fight.KillBoss();
@@ -123,12 +141,13 @@ internal sealed class BossTrial(int bossId, int seed)
     private BossFight Spar(int run)
     {
         var fight = new BossFight(bossId, Setup(run) with { Save = () => Prefs.SetInt(Const.TUT_REVIVE, 0) }).Spar();
+        Require(fight.Attacks.Count > 0, "names no attack");
         fight.WaitUntilHittable();
         return fight;
     }
 
     /// <param name="Attacks">The names of those that were seen.</param>
+    /// <param name="Patterns">The kinds of gun that were fired.</param>
     /// <param name="MeanGap">Seconds from one attack to the next.</param>
-    /// <param name="LongestLull">Seconds with no attack.</param>
-    public sealed record Stamina(string[] Attacks, double MeanGap, double LongestLull);
+    public sealed record Stamina(string[] Attacks, Type[] Patterns, double MeanGap);
 }

@@ -47,6 +47,11 @@ internal static class BossesVerb
             }
         }
 
+        if (only is null)
+        {
+            failed.AddRange(UnfiredPatterns(reports).Select(pattern => $"No boss fired a {pattern}."));
+        }
+
         var longestLull = reports.Max(report => (double?)report.LongestLull) ?? moduleBoss?.Trial.LongestLull;
         return failed.Count > 0
             ? throw new StuckException(string.Join(" ", failed))
@@ -56,8 +61,8 @@ internal static class BossesVerb
     private static Report Try(BossRoster.Entry boss, int runs, int seed)
     {
         var trial = new BossTrial(boss.Id, seed);
-        var stamina = trial.Endure();
-        for (var run = 1; run < runs; run++)
+        var stamina = Enumerable.Range(0, Math.Clamp(runs, 1, BossTrial.ScreenShapes)).Select(trial.Endure).ToList();
+        for (var run = stamina.Count; run < runs; run++)
         {
             trial.Interrupt(run);
         }
@@ -67,12 +72,18 @@ internal static class BossesVerb
             ? throw new StuckException($"The autopilot lost all {Duels} duels.")
             : new Report(
                 boss.Name,
-                string.Join(", ", stamina.Attacks),
-                Math.Round(stamina.MeanGap, 1),
-                Math.Round(stamina.LongestLull, 1),
+                string.Join(", ", stamina[0].Attacks),
+                string.Join(", ", stamina.SelectMany(run => run.Patterns).Distinct().Select(kind => kind.Name)),
+                Math.Round(stamina.Max(run => run.MeanGap), 1),
+                Math.Round(trial.LongestLull, 1),
                 DuelsWon: $"{wins.Count}/{Duels}",
                 DuelSeconds: Math.Round(wins.Average(flight => flight.Seconds)));
     }
+
+    private static IEnumerable<string> UnfiredPatterns(List<Report> reports) => typeof(BaseBullet).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(BaseBullet)) && !type.IsAbstract)
+        .Select(type => type.Name)
+        .Except(reports.SelectMany(report => report.Patterns.Split(", ")));
 
     private static ModuleReport TryPhaseRules(Report report, int seed)
     {
@@ -85,6 +96,13 @@ internal static class BossesVerb
 
     private sealed record ModuleReport(Report Trial, double SecondsToWinByHitPoints, double SecondsToWinByChance);
 
+    /// <param name="MeanGap">The worst of the long runs.</param>
     private sealed record Report(
-        string Boss, string Attacks, double MeanGap, double LongestLull, string DuelsWon, double DuelSeconds);
+        string Boss,
+        string Attacks,
+        string Patterns,
+        double MeanGap,
+        double LongestLull,
+        string DuelsWon,
+        double DuelSeconds);
 }
