@@ -63,7 +63,7 @@ public sealed class CrabClips(CrabRig rig, CrabBoss crab, CrabWarnings warnings)
     public Clip Dash()
     {
         const float SnapAt = DashAt + CrabBoss.DashSeconds;
-        var clip = Planted(new Clip("dash", SnapAt + CrabBoss.DashBackSeconds), until: SnapAt)
+        var clip = Planted(new Clip("dash", SnapAt + CrabBoss.DashBackSeconds), until: SnapAt + 0.8f)
             .Move(rig.Root, (0, 0, 0), (DashAt, 0, 0.45f), (DashAt + 0.2f, 0, 0))
             .Tremble(rig.Shell, from: 0.1f, to: DashAt, degrees: 2.5f)
             .Swing(rig.Arms, SnapAt, back: -6, through: -20)
@@ -123,9 +123,15 @@ public sealed class CrabClips(CrabRig rig, CrabBoss crab, CrabWarnings warnings)
         .At(0, crab.TurnOnPincerParticle)
         .At(0, () => warnings.OfSlam(crab.leftImpactPos.Position, crab.rightImpactPos.Position, SlamAt));
 
-    /// <summary>Keeps it from roaming off the lanes that it has marked.</summary>
-    private Clip Planted(Clip clip, float until) =>
-        clip.At(0, () => crab.moveSpeed = 0).At(until, () => crab.moveSpeed = pace);
+    /// <summary>Keeps it from roaming off the lanes that it has marked, even if the clip is cut short.</summary>
+    private Clip Planted(Clip clip, float until) => clip.At(0, () =>
+    {
+        crab.moveSpeed = 0;
+        crab.Cancel(RoamOn);
+        crab.After(until, RoamOn);
+    });
+
+    private void RoamOn() => crab.moveSpeed = pace;
 
     /// <summary>Each leg steps against its neighbours and against its twin.</summary>
     private Clip Scuttle(Clip clip, int strides)

@@ -3,7 +3,7 @@ namespace Ringfall.Game.Bosses.Roster.Crab;
 /// <summary>Marks out all that Tidebreaker's slam and dash will reach.</summary>
 public sealed class CrabWarnings(BossKit kit)
 {
-    private const float DashLane = 3.9f;
+    private const float DashLane = 3.3f;
     private const float BlastReach = CrabBoss.SlamBlastSize * ExplodeEffect.ReachPerSize;
 
     private readonly AlertManager lanes = kit.Alerts();

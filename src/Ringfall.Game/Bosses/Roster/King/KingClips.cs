@@ -67,9 +67,10 @@ public sealed class KingClips(KingRig rig, KingBoss king, DangerDisc landing)
     {
         const float LandAt = KingBoss.JumpSeconds;
         var clip = Bounce(new Clip("stomp", seconds: 2.6f), leapAt: 0.02f, LandAt)
-            .Swell(rig.Root, LandAt, back: 1.2f, through: 1)
+            .Swell(rig.Root, LandAt, back: 1.06f, through: 1)
             .Swing(rig.KeyArm, LandAt, back: -50, through: -25)
-            .Swing(rig.GunArm, LandAt, back: 45, through: 22)
+            .Swing(rig.GunArm, LandAt, back: 14, through: 8)
+            .Swing(rig.Gun, LandAt, back: -22, through: -12)
             .Thrust(rig.Beard, LandAt, back: (0, 0), through: (0, -0.16f))
             .Tremble(rig.Torso, from: 0.7f, to: 2.1f, degrees: 2)
             .Charge(rig.SawGlow, at: 1.1f, linger: 1.3f)

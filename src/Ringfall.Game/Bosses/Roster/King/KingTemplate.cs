@@ -25,7 +25,7 @@ public static class KingTemplate
             sawAnim = Regalia.Saw(rig),
         });
 
-        var clips = new KingClips(rig, king, landing: DangerDisc.AddTo(kit.Field, radius: 1.8f));
+        var clips = new KingClips(rig, king, landing: DangerDisc.AddTo(kit.Field, radius: 1.7f));
         var (parade, hop, salute, stomp) = (clips.Parade(), clips.Hop(), clips.Salute(), clips.Stomp());
         kit.Clips(entrance: parade, idle: parade, [hop, salute, stomp], clips.Death());
 

@@ -76,7 +76,9 @@ public sealed partial class SkullBoss
         var isNearCorner = Vector2.Distance(Node.LocalPosition, destination) < moveSpeed * WarningSeconds;
         if (isNearCorner && legsMarked == cornersTurned && legsMarked < LegsBelowTheTop)
         {
-            route.Mark(destination, CornerAfter(destination));
+            // The jaw hangs low, and the stripe must cover it too.
+            var middle = new Vector2(0, -0.4f);
+            route.Mark(destination + middle, CornerAfter(destination) + middle);
             legsMarked++;
         }
 

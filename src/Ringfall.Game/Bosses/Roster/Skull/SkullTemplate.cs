@@ -73,7 +73,7 @@ public static class SkullTemplate
             // At this pace a tour ends on the top row, wherever on that row it began.
             moveSpeed = 2.6f,
             shootTime = 8.3f,
-            route = DangerStripe.AddTo(kit.Field, width: 2, length: 20, seconds: 1.5f),
+            route = DangerStripe.AddTo(kit.Field, width: 3, length: 20, seconds: 1.5f),
         });
 
         kit.Strike("hunt", () => skull.greenCentipede.state == CentipedeBoss.AI_STATE.CHASE);
