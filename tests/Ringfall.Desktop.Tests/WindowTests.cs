@@ -37,7 +37,8 @@ public sealed class WindowTests
         float width, float height, float pixelsPerUnit, bool expected)
     {
         var list = new DrawList();
-        var (area, texels) = (Rect.Around(Vector2.Zero, new Vector2(width, height)), new Rect(Vector2.Zero, Vector2.One));
+        var area = Rect.Around(Vector2.Zero, new Vector2(width, height));
+        var texels = new Rect(Vector2.Zero, Vector2.One);
         list.AddRect(new Sheet("sheet", 200, 200), area, texels, Matrix3x2.CreateRotation(1), color: 0);
 
         Assert.Equal(expected, SheetTexture.NeedsFullSize(list, list.Batches[0], pixelsPerUnit));

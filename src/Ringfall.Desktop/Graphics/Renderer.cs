@@ -6,7 +6,7 @@ using Xna = Microsoft.Xna.Framework;
 namespace Ringfall.Desktop.Graphics;
 
 /// <summary>Puts draw lists on the graphics card: one upload a frame, and one call for each batch.</summary>
-/// <param name="loadingAllowance">For each frame. What lies on a sheet that has to wait shows a frame or two late.</param>
+/// <param name="loadingAllowance">For each frame; what lies on a sheet that must wait shows a little late.</param>
 internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSpan loadingAllowance) : IDisposable
 {
     private static readonly VertexDeclaration Layout = new(
@@ -19,9 +19,6 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
     private readonly SheetCache sheets = new(device, assets, loadingAllowance);
     private readonly SpriteEffect effect = new(device);
 
-    /// <summary>Keeps a clear within the viewport.</summary>
-    private readonly RasterizerState clipped = new() { ScissorTestEnable = true };
-
     private DynamicVertexBuffer? vertices;
     private IndexBuffer? indices;
 
@@ -31,13 +28,17 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
     public void Draw(DrawList list, Letterbox box)
     {
         sheets.Prepare(list, box);
-        Clear(box, new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
+
+        // A clear fills the whole target, so bars take the place of the background, which the sky covers anyway.
+        var beneath = box.Left > 0 || box.Top > 0 ? Color.Black : list.Background;
+        device.Clear(new Xna.Color(beneath.R, beneath.G, beneath.B));
         if (list.QuadCount == 0)
         {
             return;
         }
 
         Upload(list);
+        device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
@@ -60,22 +61,8 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
     {
         sheets.Dispose();
         effect.Dispose();
-        clipped.Dispose();
         vertices?.Dispose();
         indices?.Dispose();
-    }
-
-    private void Clear(Letterbox box, Xna.Color background)
-    {
-        var hasBars = box.Left > 0 || box.Top > 0;
-        device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
-        device.RasterizerState = RasterizerState.CullNone;
-        device.Clear(hasBars ? Xna.Color.Black : background);
-        if (hasBars)
-        {
-            device.RasterizerState = clipped;
-            device.Clear(background);
-        }
     }
 
     private void Upload(DrawList list)

@@ -12,7 +12,7 @@ namespace Ringfall.Desktop.Graphics;
 /// <param name="allowance">Once a frame has spent this long on loading, further sheets wait for the next.</param>
 internal sealed class SheetCache(GraphicsDevice device, BakedAssets assets, TimeSpan allowance) : IDisposable
 {
-    /// <summary>In texels. A larger window needs more of its sheets at full size, and gets so many for each pixel.</summary>
+    /// <summary>In texels. A large window needs more sheets at full size, and gets so many for each pixel.</summary>
     private const long SmallestBudget = 9_000_000, BudgetPerPixel = 12;
 
     /// <summary>A sheet drawn within this many frames stays, whatever the budget: it is still wanted.</summary>
@@ -24,7 +24,7 @@ internal sealed class SheetCache(GraphicsDevice device, BakedAssets assets, Time
     /// <summary>Null for a sheet that is still waiting its turn.</summary>
     public SheetTexture? this[Sheet sheet] => loaded.GetValueOrDefault(sheet);
 
-    /// <summary>Loads what a frame needs. It comes before any drawing, which an upload would have to wait for.</summary>
+    /// <summary>Loads what a frame needs, before any drawing: an upload would have to wait for that.</summary>
     public void Prepare(DrawList list, Letterbox box)
     {
         frame++;

@@ -13,7 +13,7 @@ internal sealed class FrameWatch
     private readonly long launched = Stopwatch.GetTimestamp() - Stopwatch.Frequency * AgeOfProcessMs() / 1000;
     private readonly Stopwatch frame = new();
     private long runningMs;
-    private Node? scene;
+    private int sceneId;
 
     public void Begin() => frame.Restart();
 
@@ -23,17 +23,19 @@ internal sealed class FrameWatch
     public void End()
     {
         var ms = frame.ElapsedMilliseconds;
-        if (scene != Stage.Scene)
+        if (sceneId != Stage.Scene.Id)
         {
-            scene = Stage.Scene;
+            sceneId = Stage.Scene.Id;
             var sinceLaunch = (long)Stopwatch.GetElapsedTime(launched).TotalMilliseconds;
-            Log.Info($"First frame of {scene}: {ms} ms, {ms - runningMs} of them drawing; {sinceLaunch} ms from launch.");
+            Log.Info($"First frame of {Stage.Scene}: {Cost(ms)}; {sinceLaunch} ms from launch.");
         }
         else if (ms > SlowMs)
         {
-            Log.Info($"Slow frame in {scene}: {ms} ms, {ms - runningMs} of them drawing.");
+            Log.Info($"Slow frame in {Stage.Scene}: {Cost(ms)}.");
         }
     }
+
+    private string Cost(long ms) => $"{ms} ms, {ms - runningMs} of them drawing";
 
     private static long AgeOfProcessMs()
     {

@@ -32,7 +32,7 @@ internal static class SheetWriter
                 at.X, at.Y, at.X + picture.Pixels.Width, at.Y + picture.Pixels.Height,
                 .. Upright(picture.Ink), .. Upright(picture.Frame),
                 picture.Origin.X, 0 - picture.Origin.Y, picture.Slice,
-                .. picture.Patches.SelectMany(patch => (object[])[patch.Left, patch.Top, patch.Right, patch.Bottom])]));
+                .. picture.Patches.SelectMany(part => (object[])[part.Left, part.Top, part.Right, part.Bottom])]));
         }
 
         var (fullSize, mipmaps) = ($"sheets/{name}.sheet", $"sheets/{name}.mipmaps");

@@ -79,7 +79,8 @@ internal static class BenchVerb
         using var game = GameDriver.InMission(OrdinaryMission, setup: setup);
         var (start, collections, watch) = (Clock.RealNow, GC.CollectionCount(GC.MaxGeneration), Stopwatch.StartNew());
         Flight.Play(game);
-        return ((Clock.RealNow - start) / watch.Elapsed.TotalSeconds, GC.CollectionCount(GC.MaxGeneration) - collections);
+        var timesRealTime = (Clock.RealNow - start) / watch.Elapsed.TotalSeconds;
+        return (timesRealTime, GC.CollectionCount(GC.MaxGeneration) - collections);
     }
 
     private sealed record Bout(SHIP_TYPE Ship, FrameCost Cost, double KillsPerSecond, int Quads);

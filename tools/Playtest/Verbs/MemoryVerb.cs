@@ -3,8 +3,8 @@ using Ringfall.Playtest.Bench;
 namespace Ringfall.Playtest.Verbs;
 
 /// <summary>
-/// Plays the campaign in one sitting, from Home and back each time, drawing as it goes, and reads the process's resident
-/// memory after each mission. Waves and duels are cut short and the ship is armoured, so that every boss is met.
+/// Plays the campaign in one sitting, from Home and back each time, drawing as it goes, and reads the resident memory
+/// and the live heap after each mission. The ship is armoured and fights are cut short, so that every boss is met.
 /// </summary>
 internal static class MemoryVerb
 {

@@ -3,7 +3,7 @@ namespace Ringfall.Game.UI.Home;
 /// <summary>How the home screen assembles itself, and how it clears the way when Play is pressed.</summary>
 public static class HomeClips
 {
-    /// <summary>The grander opening of the very first visit; even then Play is up in little over half a second.</summary>
+    /// <summary>The grander opening of the very first visit; even then Play is up in half a second.</summary>
     public const string FirstTime = "first time";
 
     public const string Return = "return";
@@ -22,7 +22,7 @@ public static class HomeClips
             leave.Fade(part, (0, 1), (0.35f, 0));
         }
 
-        return screen.AddAnimator().Add(Enter(FirstTime, beat: 0.12f)).Add(Enter(Return, beat: 0.07f)).Add(leave);
+        return screen.AddAnimator().Add(Enter(FirstTime, beat: 0.1f)).Add(Enter(Return, beat: 0.07f)).Add(leave);
 
         // The logo comes first, then the ship, then the controls, a beat apart.
         Clip Enter(string name, float beat)
