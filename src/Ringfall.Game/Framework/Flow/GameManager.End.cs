@@ -88,6 +88,7 @@ public sealed partial class GameManager
     private void HandleBossFinishDie()
     {
         player1.Node.Get<InputController>()?.Enabled = false;
+        SoundManager.Instance.PlaySfx(Assets.Sound("ship/depart"));
         player1.Node.MoveYTo(FlyAwayHeight, FlyAwaySpeed).BySpeed().Eased(Ease.InQuad).Then(() =>
         {
             if (Style == GAME_STYLE.MAIN)
