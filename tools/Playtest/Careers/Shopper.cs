@@ -1,8 +1,8 @@
 namespace Ringfall.Playtest.Careers;
 
 /// <summary>
-/// Spends a sensible player's gold. It saves for a ship that only gold is lacking for, otherwise buys the newest ship
-/// its best bargains, and changes over once that ship is no step down.
+/// Spends a sensible player's gold. It buys the newest ship its best bargains, saves up when the next ship is close,
+/// and changes over once that ship is no step down.
 /// </summary>
 internal sealed class Shopper(GameDriver game)
 {
@@ -18,11 +18,16 @@ internal sealed class Shopper(GameDriver game)
 
     private static SHIP_TYPE Newest => Profile.GetHighestShip();
 
-    private static bool IsShipOnOffer => UpgradeManager.CanUnlockShip(Newest + 1);
+    private static bool CanBuyShip =>
+        UpgradeManager.CanUnlockShip(Newest + 1) && Profile.gold >= UpgradeManager.GetUnlockShipCost(Newest + 1);
 
-    private static bool CanBuyShip => IsShipOnOffer && Profile.gold >= UpgradeManager.GetUnlockShipCost(Newest + 1);
+    /// <summary>It has the rank for the next ship, and has flown all but the last few missions that it asks for.</summary>
+    private static bool IsSaving =>
+        ShipDataManager.Instance.shipData.TryGetValue(Newest + 1, out var next)
+        && Profile.rank >= next.rank
+        && Profile.currentMission >= next.campaignPassed * 0.97;
 
-    private static UpgradeType? NextUpgrade => IsShipOnOffer ? null : (
+    private static UpgradeType? NextUpgrade => IsSaving ? null : (
         from taste in Tastes
         let offer = UpgradeManager.GetOffer(Newest, taste.Kind)
         where !offer.IsMaxed && offer.Rank <= Profile.rank
@@ -65,7 +70,7 @@ internal sealed class Shopper(GameDriver game)
     /// <summary>Health is also the gun's level, and power-ups add to it as a game goes on.</summary>
     private static double Strength(SHIP_TYPE ship)
     {
-        const int HealthPickedUp = 25;
+        const int HealthPickedUp = 40;
         var levels = Profile.shipData[ship];
         var damage = ShipDataManager.Instance.shipData[ship].baseDamage * (1 + 0.1 * levels.damageLv);
         return damage * (levels.hpLv + HealthPickedUp);

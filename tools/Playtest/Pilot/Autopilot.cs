@@ -13,7 +13,7 @@ internal sealed class Autopilot : IDisposable
 
     private readonly GameDriver game;
     private readonly Navigator navigator = new();
-    private Eyes eyes = new();
+    private Eyes eyes = new(seed: 0);
     private Vector2? hand;
     private Vector2 goal;
     private int frame;
@@ -52,7 +52,8 @@ internal sealed class Autopilot : IDisposable
 
         if (hand is not { } at || !Pointer.IsDown)
         {
-            (hand, goal, eyes) = (mission.player1.Node.Position, mission.player1.Node.Position, new Eyes());
+            hand = goal = mission.player1.Node.Position;
+            eyes = new Eyes(game.App.Settings.Seed + (int)Clock.Frame);
             game.App.Input.Press(Camera.ToScreen(goal - Grip));
             return;
         }

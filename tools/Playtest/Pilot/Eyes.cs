@@ -4,6 +4,9 @@ internal enum SightKind
 {
     /// <summary>Hurts, and shooting it does no good.</summary>
     Obstacle,
+
+    /// <summary>A part of the boss that stops shots.</summary>
+    Armour,
     Enemy,
 
     /// <summary>A part of the boss that can be hurt.</summary>
@@ -23,7 +26,7 @@ internal readonly record struct Sight(SightKind Kind, Shape Shape, Vector2 Veloc
 }
 
 /// <summary>What the autopilot knows: the screen as it was a moment ago. Speeds come from watching, not from asking.</summary>
-internal sealed class Eyes
+internal sealed class Eyes(int seed)
 {
     public const float ReactionSeconds = 0.2f;
 
@@ -43,7 +46,7 @@ internal sealed class Eyes
     private const float Misjudgement = 0.4f;
 
     /// <summary>Its own source, so that looking at a game does not change it.</summary>
-    private readonly Random doubts = new(Seed: 1);
+    private readonly Random doubts = new(seed);
     private readonly Queue<List<Sight>> glances = new(Enumerable.Range(0, GlancesOfDelay + 1).Select(_ => new List<Sight>()));
     private readonly List<Collider> colliders = [];
     private Dictionary<int, Track> tracks = [];
@@ -65,7 +68,8 @@ internal sealed class Eyes
             {
                 var victim = ColliderRef.Instance.GetDamageable(collider.Id);
                 var toughness = (float)Math.Min((victim?.hp ?? 0) / CircleSpawner.Instance.maxHP, 1);
-                var velocity = JudgeVelocity(collider.Id, shape.Centre);
+                var isMark = collider.Node.Layer == Layer.Warning;
+                var velocity = isMark ? Vector2.Zero : JudgeVelocity(collider.Id, shape.Centre);
                 var isPrey = toughness < rammable && victim is Circle { type: not CircleType.HARDEN };
                 sights.Add(new Sight(isPrey ? SightKind.Prize : KindOf(collider, victim), shape, velocity, toughness));
             }
@@ -82,7 +86,8 @@ internal sealed class Eyes
         Layer.Hazard => SightKind.Obstacle,
         _ => victim switch
         {
-            null or DummyObject { attackable: false } or SpecialObject { attackable: false } => SightKind.Obstacle,
+            null => SightKind.Armour,
+            DummyObject { attackable: false } or SpecialObject { attackable: false } => SightKind.Obstacle,
             Circle or DummyObject or SpecialObject => SightKind.Enemy,
             _ => SightKind.WeakSpot,
         },

@@ -31,6 +31,10 @@ internal sealed class Navigator
         foreach (var sight in sights)
         {
             things.Add((sight, sight.Kind == SightKind.Prize ? field : SwayOf(sight)));
+            if (Rebound(sight) is { } rebound)
+            {
+                things.Add((rebound, SwayOf(rebound)));
+            }
         }
 
         var (best, bestWorth) = (ship, float.MinValue);
@@ -51,6 +55,25 @@ internal sealed class Navigator
         return best;
     }
 
+    /// <summary>What is about to meet a side wall may bounce: this is its mirror image, coming out of the wall.</summary>
+    private static Sight? Rebound(in Sight sight)
+    {
+        var (centre, velocity) = (sight.Shape.Centre, sight.Velocity);
+        var turn = Camera189.gameView.Right - sight.Shape.Radius;
+        if (sight.Kind is not (SightKind.Enemy or SightKind.Obstacle)
+            || MathF.Abs(centre.X) > turn
+            || MathF.Abs(sight.After(Moments[^1]).Centre.X) < turn)
+        {
+            return null;
+        }
+
+        return sight with
+        {
+            Shape = sight.Shape with { Centre = centre with { X = MathF.CopySign(2 * turn, velocity.X) - centre.X } },
+            Velocity = velocity with { X = -velocity.X },
+        };
+    }
+
     private static Rect SwayOf(in Sight sight)
     {
         var bounds = sight.After(Moments[^1] / 2).Bounds;
@@ -62,6 +85,7 @@ internal sealed class Navigator
     private static float Position(Vector2 ship, Vector2 goal, Rect field) =>
         -0.35f * MathF.Abs(goal.Y - (field.Bottom + HeightAboveBottom - 0.5f))
         - 0.05f * goal.X * goal.X
+        - 1.5f * MathF.Max(field.Bottom + 0.6f - goal.Y, 0)
         - 0.08f * Vector2.Distance(ship, goal);
 
     /// <summary>
@@ -74,7 +98,7 @@ internal sealed class Navigator
         {
             SightKind.Coin => distance < PickUpReach ? 0.5f - 0.2f * seconds : 0,
             SightKind.Prize => (5 - seconds) / (1 + MathF.Max(distance - PickUpReach / 2, 0)),
-            SightKind.Warning => gap < 0.15f ? 30 * MathF.Min(seconds, 0.6f) : 0,
+            SightKind.Warning => gap < 0.15f ? 4 + 24 * MathF.Min(seconds, 0.6f) : 0,
             _ when gap < ComfortGap =>
                 (gap < 0 ? 60 - 60 * gap : 12 * (1 - gap / ComfortGap)) / (1 + 60 * seconds * seconds * seconds),
             _ => 0,
