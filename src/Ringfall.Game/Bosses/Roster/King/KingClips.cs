@@ -73,10 +73,10 @@ public sealed class KingClips(KingRig rig, KingBoss king, DangerDisc landing)
             .Swing(rig.Gun, LandAt, back: -22, through: -12)
             .Thrust(rig.Beard, LandAt, back: (0, 0), through: (0, -0.16f))
             .Tremble(rig.Torso, from: 0.7f, to: 2.1f, degrees: 2)
-            .Charge(rig.SawGlow, at: 1.1f, linger: 1.3f)
+            .Charge(rig.SawGlow, at: 1.2f, linger: 1.2f)
             .Charge(rig.DialGlow, LandAt, linger: 0.6f)
             .Sound(LandAt, rig.Sound("stomp"));
-        foreach (var at in (float[])[1.1f, 1.6f, 2.1f])
+        foreach (var at in (float[])[1.2f, 2.1f])
         {
             clip.Event(at, Cue.Attack1).Emit(at, rig.SawSparks).Sound(at, rig.Sound("chime"));
         }
