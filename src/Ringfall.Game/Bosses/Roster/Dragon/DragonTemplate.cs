@@ -17,12 +17,12 @@ public static class DragonTemplate
         var mouth = kit.Muzzle(rig.Head, y: -0.7f);
         var flames = kit.Gun(mouth, new WavingNWayBullet
         {
-            BulletNum = 22,
-            BulletSpeed = 3.6f,
+            BulletNum = 16,
+            BulletSpeed = 2.8f,
             _WayNum = 2,
             _BetweenAngle = 7,
             _NextLineDelay = 0.13f,
-            _WaveRangeSize = 50,
+            _WaveRangeSize = 26,
             _WaveSpeed = 6,
             CircleOrDummy = false,
             dummySprite = rig.Sprite("flame"),
@@ -59,8 +59,8 @@ public static class DragonTemplate
         _WayNum = 3,
         _CenterAngle = PatternShot.Down + side * 20,
         _BetweenAngle = 15,
-        _DiffSpeed = 0.9f,
-        _ShiftAngle = -side * 5,
+        _DiffSpeed = 0.5f,
+        _ShiftAngle = -side * 3,
         _NextLineDelay = 0.2f,
         CircleOrDummy = false,
         dummySprite = rig.Sprite("shard"),

@@ -21,10 +21,10 @@ public static class Dragon2Template
 
         var bolts = kit.Gun(rig.Head, y: -0.6f, pattern: new NSinWayBullet
         {
-            BulletNum = 18,
-            BulletSpeed = 4.6f,
+            BulletNum = 12,
+            BulletSpeed = 3.9f,
             _WayNum = 3,
-            _BetweenAngle = 30,
+            _BetweenAngle = 36,
             _NextLineDelay = 0.09f,
             _WaveRangeSize = 90,
             _WaveSpeed = 24,
@@ -33,7 +33,6 @@ public static class Dragon2Template
             dummySprite = rig.Sprite("bolt"),
             dummySize = 0.36f,
             hpInRangeH1H2 = true,
-            hpInRangeH2H3 = true,
         });
         var cyclone = kit.Gun(rig.Pearl, new SpiralMultiBullet
         {

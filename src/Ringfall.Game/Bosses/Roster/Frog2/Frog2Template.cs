@@ -37,11 +37,11 @@ public static class Frog2Template
         var venom = kit.Gun(rig.Head, y: -0.3f, pattern: new PaintBullet
         {
             _PaintDataText = Fang,
-            BulletSpeed = 3.2f,
+            BulletSpeed = 2.9f,
             _BetweenAngle = 8,
             _NextLineDelay = 0.18f,
             lockPlayer = true,
-            hpInRangeH2H3 = true,
+            hpInRangeH1H2 = true,
         });
 
         var script = kit.Script(new Frog2Boss

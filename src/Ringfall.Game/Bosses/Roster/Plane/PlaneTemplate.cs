@@ -28,7 +28,7 @@ public static class PlaneTemplate
         var cannon = kit.Gun(rig.Cannon, y: -0.55f, pattern: new LineBullet
         {
             BulletNum = 8,
-            BulletSpeed = 4.2f,
+            BulletSpeed = 3.8f,
             _BetweenDelay = SecondsBetweenRounds,
             lockPlayer = true,
             isLook = true,
@@ -48,7 +48,7 @@ public static class PlaneTemplate
             CircleOrDummy = false,
             dummySprite = rig.Sprite("bomb"),
             dummySize = 0.38f,
-            hpInRangeH2H3 = true,
+            hpInRangeH1H2 = true,
         });
 
         // The pods fire together, as one gun.
@@ -72,7 +72,7 @@ public static class PlaneTemplate
     {
         BulletNum = 3,
         BulletSpeed = 0.8f,
-        AccelerationSpeed = 2.2f,
+        AccelerationSpeed = 1.8f,
         _WayNum = 3,
         _BetweenAngle = 22,
         lockPlayer = true,
