@@ -33,9 +33,6 @@ public abstract class Tween
 
     public static Sequence Sequence(Node owner) => new(owner);
 
-    /// <summary>Ends every tween there is.</summary>
-    public static void KillAll() => App.Current.Tweens.ForEach(tween => tween.Kill());
-
     /// <summary>Goes on at time scale 0.</summary>
     public Tween InRealTime()
     {
