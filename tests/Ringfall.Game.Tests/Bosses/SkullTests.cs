@@ -39,6 +39,17 @@ public sealed class SkullTests : IDisposable
     }
 
     [Fact]
+    public void Defeated_in_a_hunt_it_shows_at_once_that_it_is_beaten()
+    {
+        fight.KillBoss();
+        fight.Game.Wait(3);
+
+        Assert.Equal(CentipedeBoss.AI_STATE.CHASE, Red.state);
+        Assert.InRange(Red.Node.Opacity, 0, 0.5);
+        Assert.Equal("jolt", fight.Boss.Skeleton.Current(BaseBoss.MixTrack)?.Clip.Name);
+    }
+
+    [Fact]
     public void Defeated_while_its_centipedes_crawl_home_it_dies_once_they_are_in()
     {
         fight.Game.WaitUntil(() => Skull.state == SkullBoss.AI_STATE.IDLE, "the way home");

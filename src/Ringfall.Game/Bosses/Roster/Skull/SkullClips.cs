@@ -49,6 +49,14 @@ public sealed class SkullClips(SkullRig rig)
         .Emit(at: 0.5f, rig.HornSparks)
         .Sound(at: 0.35f, rig.Sound("roar"));
 
+    /// <summary>One blast of those that rack it between its defeat and its death.</summary>
+    public Clip Jolt() => new Clip("jolt", seconds: 0.9f)
+        .Tremble(rig.Root, from: 0, to: 0.5f, degrees: 4)
+        .Move(rig.Jaw, (0, 0, 0), (0.1f, 0, -0.25f), (0.9f, 0, 0))
+        .Rotate(rig.Brows, (0, 0), (0.1f, -18), (0.7f, -14), (0.9f, 0))
+        .Scale(rig.Mane, (0, 1), (0.1f, 0.6f), (0.6f, 0.7f), (0.9f, 1))
+        .Sound(at: 0, rig.Sound("crack"));
+
     /// <summary>Howls, and its fire gutters out.</summary>
     public Clip Death() => new Clip("death", seconds: 4)
         .Tremble(rig.Root, from: 0, to: 4, degrees: 3)
@@ -75,7 +83,6 @@ public sealed class SkullClips(SkullRig rig)
             .Sound(at: 0.1f, rig.Sound("release"))
             .Quake(at: 0.5f, strength: 0.08f))
         .Add(new Clip("die", seconds: 4)
-            .Fade(rig.Cracks, (0.6f, 0), (1.3f, 0.6f), (2.5f, 1))
             .BreakOff(rig.Tusks, at: 1.25f, by: (0.9f, -1.3f), spin: -120)
             .BreakOff(rig.Horns, at: 1.8f, by: (1.2f, -0.7f), spin: -100, seconds: 1)
             .BreakOff(rig.Hinge, at: 2.5f, by: (0.3f, -2.2f), spin: 25, seconds: 1)

@@ -75,6 +75,7 @@ public static class SkullTemplate
             shootTime = 8.3f,
             route = DangerStripe.AddTo(kit.Field, width: 3, length: 20, seconds: 1.5f),
         });
+        kit.Node.Add(new Reeling(skull, rig.Cracks, clips.Jolt()));
 
         kit.Strike("hunt", () => skull.greenCentipede.state == CentipedeBoss.AI_STATE.CHASE);
         kit.Attack("spray", attacks[1]);
