@@ -56,6 +56,34 @@ public sealed class BossModuleTests : IDisposable
     }
 
     [Fact]
+    public void A_random_movement_reaches_all_its_points_and_a_centring_one_stays_in_the_middle()
+    {
+        var unvisited = TakeUp<MoveBodyRandom>().randomPoints.Points.ToHashSet();
+        game.WaitUntil(() => unvisited.Remove(Boss.Node.Position) && unvisited.Count == 0, "every point", seconds: 90);
+
+        TakeUp<MoveBodyCompareXTarget>();
+        game.Wait(5);
+        Assert.Equal(Vector2.Zero, Boss.Node.Position);
+    }
+
+    [Fact]
+    public void A_random_dash_takes_various_ways_and_always_returns()
+    {
+        var dash = Boss.attackModule.GetModuleElement(nameof(AttackType.FastAttackRandom))!;
+        var lengths = new HashSet<long>();
+        for (var run = 0; run < 5; run++)
+        {
+            var (start, isBack) = (Clock.Frame, false);
+            dash.StartFastAttack(Boss.targetPlayer, speed: 7, delay: 0, onComplete: () => isBack = true);
+            game.WaitUntil(() => isBack, "the end of the dash", seconds: 3);
+            lengths.Add(Clock.Frame - start);
+            Assert.Equal(Home, Boss.Node.Position);
+        }
+
+        Assert.True(lengths.Count > 1);
+    }
+
+    [Fact]
     public void A_dash_goes_where_the_ship_was_and_returns_whatever_the_machine_s_number_format()
     {
         Boss.targetPlayer.Position = new Vector2(0, -2);
@@ -129,5 +157,17 @@ public sealed class BossModuleTests : IDisposable
         Assert.Equal(8, Stage.Scene.Children.Count(node => node.Name == "Burst"));
         game.Wait(1.1);
         Assert.DoesNotContain(Stage.Scene.Children, node => node.Name == "Burst");
+    }
+
+    private T TakeUp<T>()
+        where T : MoveBodyBase
+    {
+        while (Boss.moveModule.bodyMove is not T)
+        {
+            game.Press("NextMove");
+        }
+
+        Boss.StartTriggerBossEvent(TriggerBossEvent.ResumeMoving);
+        return (T)Boss.moveModule.bodyMove;
     }
 }

@@ -6,7 +6,11 @@ namespace Ringfall.Game.Scenes.Aids;
 /// <summary>Drives a module boss on its own, with no waves and no hit points, so that it can be studied.</summary>
 public sealed class GameManagerDemo : Script
 {
+    private const float ButtonWidth = 240;
+
     public required ModuleManager boss;
+
+    private string MovementName => boss.moveModule.bodyMove!.ElementTypeString();
 
     public static void BuildScene(Node root)
     {
@@ -38,13 +42,33 @@ public sealed class GameManagerDemo : Script
         if (e == BossEvent.MoveOutComplete)
         {
             boss.StartTriggerBossEvent(TriggerBossEvent.StartPhase);
-            AddPhaseButton();
+            AddButtons();
         }
     }
 
-    // With no hit points to lose, it would never leave its first phase.
-    private void AddPhaseButton() => Node.Child("Panel").Add(new Canvas { Order = DrawOrder.ScreenCanvas + 1 }).Node
-        .AddButton("NextPhase", "NEXT PHASE", Theme.Secondary, width: 180, Theme.PillHeight)
-        .OnClick(() => boss.StartTriggerBossEvent(TriggerBossEvent.ChangePhase))
-        .Node.At(Anchor.Bottom, 0, Theme.Gap);
+    // Left to itself it would keep to one movement and, with no hit points to lose, to one phase.
+    private void AddButtons()
+    {
+        var panel = Node.Child("Panel").Add(new Canvas { Order = DrawOrder.ScreenCanvas + 1 }).Node;
+        panel.AddButton("NextPhase", "NEXT PHASE", Theme.Secondary, ButtonWidth, Theme.PillHeight)
+            .OnClick(() => boss.StartTriggerBossEvent(TriggerBossEvent.ChangePhase))
+            .Node.At(Anchor.Bottom, -(ButtonWidth + Theme.Gap) / 2, Theme.Gap);
+        var move = panel.AddButton("NextMove", MovementName, Theme.Secondary, ButtonWidth, Theme.PillHeight);
+        move.OnClick(TakeNextMovement)
+            .OnClick(() => move.Caption().Content = MovementName)
+            .Node.At(Anchor.Bottom, (ButtonWidth + Theme.Gap) / 2, Theme.Gap);
+    }
+
+    private void TakeNextMovement()
+    {
+        var moves = boss.moveModule;
+        var (last, wasMoving) = (moves.bodyMove!, moves.isMoving);
+        var next = moves.elements[(Array.IndexOf(moves.elements, last) + 1) % moves.elements.Length];
+        boss.OnTargetArmingEvent(arm: false);
+        moves.StartMovingBody(next.moveType, last.speed, boss.targetPlayer, boss.OnTargetArmingEvent);
+        if (!wasMoving)
+        {
+            moves.StopMovingLoop();
+        }
+    }
 }

@@ -25,27 +25,11 @@ public sealed partial class ModuleBossClips
         .At(2.5f, events.Trigger_ResetArmingTarget)
         .At(2.5f, events.Trigger_ResumeBossMoving);
 
-    /// <summary>The pods swing forward and fire in turn, each kicked back by its own shot.</summary>
-    public Clip Salvo()
-    {
-        const float First = 0.7f, Beat = ModuleBossGuns.SalvoBeat;
-        var clip = new Clip("salvo", seconds: 2.7f)
-            .Rotate(rig.Pods, (0, 0), (0.5f, -14), (2.2f, -14), (2.7f, 0))
-            .Rotate(rig.Shoulders, (0, 0), (0.5f, 16), (2.2f, 16), (2.7f, 0))
-            .Charge(rig.PodGlow, at: First, linger: 1.7f)
-            .At(0, Sound("servo"))
-            .At(First, () => events.Trigger_ShotCtrl(ModuleBossGuns.Salvo))
-            .At(2.6f, events.Trigger_ResumeBossMoving);
-        Recoil(rig.Pods.Right, First, First + 2 * Beat);
-        Recoil(rig.Pods.Left, First + Beat, First + 3 * Beat);
-        return clip;
-
-        void Recoil(Node pod, float first, float second) => clip
-            .Move(pod, (0, 0, 0), (first, 0, -0.25f), (first + 0.07f, 0.05f, 0.1f), (second, 0, -0.25f),
-                (second + 0.07f, 0.05f, 0.1f), (clip.Seconds, 0, 0))
-            .At(first, Sound("pod"))
-            .At(second, Sound("pod"));
-    }
+    /// <summary>The pods swing forward and fire.</summary>
+    public Clip Salvo() => FirePods(new Clip("salvo", seconds: 2.7f), at: 0.7f)
+        .Rotate(rig.Pods, (0, 0), (0.5f, -14), (2.2f, -14), (2.7f, 0))
+        .Rotate(rig.Shoulders, (0, 0), (0.5f, 16), (2.2f, 16), (2.7f, 0))
+        .At(2.6f, events.Trigger_ResumeBossMoving);
 
     /// <summary>Clenches, and drops on whatever is below it.</summary>
     public Clip Piledriver(DangerDisc warning, Node floor) => Dash(
@@ -70,6 +54,17 @@ public sealed partial class ModuleBossClips
         .At(0.7f, () => events.Trigger_ShotCtrl(ModuleBossGuns.Mines))
         .At(3, events.Trigger_ResumeBossMoving);
 
+    /// <summary>Loses its grip on itself: it jinks about at random, and its pods fire from wherever it is.</summary>
+    public Clip Frenzy() => FirePods(new Clip("frenzy", seconds: 3.1f), at: 0.7f)
+        .Tremble(rig.Housing, from: 0, to: 2.4f, degrees: 5)
+        .Tremble(rig.Shoulders, from: 0.2f, to: 2.4f, degrees: 8)
+        .Swing(rig.Horns, at: 0.7f, back: -15, through: 20)
+        .Swell(rig.Eye, at: 0.7f, back: 0.6f, through: 1.3f)
+        .Emit(at: 0.1f, rig.EyeSparks)
+        .At(0, () => events.Trigger_FastAttack("FastAttackRandom_7_0.7"))
+        .At(0.7f, Sound("dash"))
+        .At(3, events.Trigger_ResumeBossMoving);
+
     /// <summary>Opens wide and sprays from the eye without stopping, then goes straight into another attack.</summary>
     public Clip Pinwheel() => Clench(new Clip("pinwheel", seconds: 3.2f), (0, 0), (0.7f, -0.3f), (2.8f, 0))
         .Rotate(rig.Rings, (0, 0), (2.8f, 720))
@@ -81,6 +76,24 @@ public sealed partial class ModuleBossClips
         .At(0, Sound("pinwheel"))
         .At(0.7f, () => events.Trigger_Shot(ModuleBossGuns.Pinwheel))
         .At(3.15f, events.Trigger_NextAttack);
+
+    /// <summary>The pods fire in turn, each kicked back by its own shot.</summary>
+    private Clip FirePods(Clip clip, float at)
+    {
+        const float Beat = ModuleBossGuns.SalvoBeat;
+        Recoil(rig.Pods.Right, at, at + 2 * Beat);
+        Recoil(rig.Pods.Left, at + Beat, at + 3 * Beat);
+        return clip
+            .Charge(rig.PodGlow, at, linger: 1.7f)
+            .At(0, Sound("servo"))
+            .At(at, () => events.Trigger_ShotCtrl(ModuleBossGuns.Salvo));
+
+        void Recoil(Node pod, float first, float second) => clip
+            .Move(pod, (0, 0, 0), (first, 0, -0.25f), (first + 0.07f, 0.05f, 0.1f), (second, 0, -0.25f),
+                (second + 0.07f, 0.05f, 0.1f), (clip.Seconds, 0, 0))
+            .At(first, Sound("pod"))
+            .At(second, Sound("pod"));
+    }
 
     private Clip Dash(string name, string order, DangerDisc warning, Func<Vector2> goal) =>
         Clench(new Clip(name, seconds: 3.1f), (0, 0), (0.25f, -0.2f), (0.6f, 1), (2.4f, 1), (3, 0))

@@ -1,5 +1,4 @@
 using Ringfall.Game.Bosses.Frame.Modules;
-using Ringfall.Game.Bosses.Frame.Modules.Dashes;
 using Ringfall.Game.Bosses.Frame.Modules.Extensions;
 using Ringfall.Game.Bosses.Frame.Modules.Movement;
 using Ringfall.Game.Bosses.Frame.Modules.Phases;
@@ -42,7 +41,7 @@ public static class ModuleBossTemplate
         });
         Array.ForEach(body.bodyParts, part => part.render.Color = part.originColor);
 
-        foreach (var volley in (string[])["lance", "salvo", "strafe", "pinwheel"])
+        foreach (var volley in (string[])["lance", "salvo", "strafe", "frenzy", "pinwheel"])
         {
             body.Attacks.Add(new(volley, () => boss.animator.State == volley, Throws: true));
         }
@@ -87,7 +86,13 @@ public static class ModuleBossTemplate
         {
             randomAttack = true,
             attackOfPhase =
-                [lance, Attack(clips.Ram(warning)), Attack(clips.Strafe()), Attack(clips.Pinwheel(), stops: false)],
+            [
+                lance,
+                Attack(clips.Ram(warning)),
+                Attack(clips.Strafe()),
+                Attack(clips.Frenzy()),
+                Attack(clips.Pinwheel(), stops: false),
+            ],
         });
 
         var shipBelow = node.Add(new TriggerReachPlayerXRangeMonitor());
@@ -95,8 +100,8 @@ public static class ModuleBossTemplate
         {
             bossBody = node.Add(new BossBody()),
             phaseController = phases.Add(new PhaseController { phaseConfig = [drill, overdrive] }),
-            moveModule = Movement(node.Child("Movement")),
-            attackModule = Dashes(node.Child("Dashes"), floor),
+            moveModule = ModuleBossMoves.Movement(node.Child("Movement")),
+            attackModule = ModuleBossMoves.Dashes(node.Child("Dashes"), floor),
             triggerModule = node.Add(new TriggerModule { elements = [shipBelow] }),
             shotModule = ModuleBossGuns.Build(rig, node.Child("Shots")),
             armTargetModule = rig.Turret.Add(new ArmTargetModule()),
@@ -126,30 +131,6 @@ public static class ModuleBossTemplate
             decidePercentage = 85,
         });
     }
-
-    // The lap passes over every place where the ship can be, so no corner is safe from the piledriver.
-    private static MoveBodyModule Movement(Node node) => node.Add(new MoveBodyModule
-    {
-        elements =
-        [
-            node.Add(new MoveBodyByPath
-            {
-                positions = new PointPath(
-                    (1.2f, 2.2f), (-0.8f, 1.7f), (-2.7f, 2.2f), (0, 2.3f),
-                    (-1.2f, 2.2f), (0.8f, 1.7f), (2.7f, 2.2f), (0, 2.3f)),
-            }),
-        ],
-    });
-
-    private static BodyAttackModule Dashes(Node node, Node floor) => node.Add(new BodyAttackModule
-    {
-        elements =
-        [
-            node.Add(new FastAttackToBottom { toPosY = floor }),
-            node.Add(new FastAttackToTarget()),
-            node.Add(new FastAttackByPath { positions = new PointPath((-2, 2.3f), (2, 2.3f)) }),
-        ],
-    });
 
     private static bool IsDashing(ModuleManager boss) =>
         Array.Exists(boss.attackModule.elements, dash => dash.IsDashing);
