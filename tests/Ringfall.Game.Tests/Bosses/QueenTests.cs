@@ -61,5 +61,17 @@ public sealed class QueenTests : IDisposable
         fight.Game.WaitUntil(() => Queen.activeMinion == 5, "a new guard", seconds: 10);
     }
 
+    [Fact]
+    public void Her_wings_do_not_drone_on_under_the_result_of_a_lost_game()
+    {
+        Assert.Equal(1, Queen.wingSound.Volume);
+        GameManager.Instance.player1.Unprotect(Protection.Armor);
+        GameManager.Instance.player1.TakeDamage(1000);
+
+        fight.Game.WaitUntil(() => GameManager.Instance.phase == GAME_PHASE.NONE, "the result");
+
+        Assert.Equal(0, Queen.wingSound.Volume);
+    }
+
     private static void Kill(BeeMinion bee) => bee.TakeDamage(float.MaxValue);
 }

@@ -18,7 +18,7 @@ public enum BossEvent
 {
     MoveOutComplete,
 
-    /// <summary>Never reported.</summary>
+    /// <summary>Kept for a boss whose phases can be broken off; the manager does not report it.</summary>
     PhaseBroken,
     DeathComplete,
     ChangePhaseComplete,

@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Bosses.Roster.Queen;
 
-/// <summary>The drone of wings. Sounds play in real time, so this one is hushed while the game is paused.</summary>
+/// <summary>
+/// The drone of wings. It would outlast both a pause and a lost game, so it is hushed for the one and after the other.
+/// </summary>
 public sealed class Buzz(SoundSource source) : Script
 {
     public static SoundSource AddTo(Node node, SoundClip drone)
@@ -16,5 +18,6 @@ public sealed class Buzz(SoundSource source) : Script
         return source;
     }
 
-    protected override void OnFrame() => source.Volume = Clock.Delta > 0 ? 1 : 0;
+    protected override void OnFrame() =>
+        source.Volume = Clock.Delta > 0 && GameManager.Instance.gameResult != GAME_RESULT.GREAT ? 1 : 0;
 }

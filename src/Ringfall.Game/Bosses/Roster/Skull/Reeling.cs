@@ -2,7 +2,7 @@ namespace Ringfall.Game.Bosses.Roster.Skull;
 
 /// <summary>
 /// The skull cannot die before its centipedes are home, which may be many seconds after its defeat. So that the player
-/// knows that the fight is won, it cracks at once and is racked by blasts until then, and the centipedes turn to ghosts.
+/// knows that the fight is won, it cracks at once and is racked by blasts until then, and they turn to ghosts.
 /// </summary>
 public sealed class Reeling(SkullBoss skull, Node cracks, Clip jolt) : Script
 {
