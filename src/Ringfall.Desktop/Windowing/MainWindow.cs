@@ -4,6 +4,8 @@ using Microsoft.Xna.Framework.Graphics;
 using Ringfall.Desktop.Graphics;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Hosting;
+using Ringfall.Engine.Scenes;
+using Ringfall.Game.Scenes;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Ringfall.Desktop.Windowing;
@@ -21,6 +23,7 @@ internal sealed class MainWindow : Xna.Game
     private Renderer renderer = null!;
     private InputWatcher? input;
     private long lastAsked;
+    private volatile bool canDraw;
     private volatile bool interrupted;
 
     public MainWindow(PixelSize size, BakedAssets assets)
@@ -49,8 +52,7 @@ internal sealed class MainWindow : Xna.Game
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
         using var onControlC = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
 
-        // The first frame reads the tables. It has the game to itself while this thread sets up OpenGL.
-        booting = Task.Run(app.RunFrame);
+        booting = Task.Run(Boot);
         try
         {
             Run();
@@ -66,6 +68,7 @@ internal sealed class MainWindow : Xna.Game
     {
         WindowIcon.Set(Window.Handle, assets);
         renderer = new Renderer(GraphicsDevice, assets, LoadingAllowance);
+        canDraw = true;
         booting.GetAwaiter().GetResult();
         input = new InputWatcher(app.Input, Picture);
         lastAsked = Stopwatch.GetTimestamp();
@@ -105,6 +108,21 @@ internal sealed class MainWindow : Xna.Game
     {
         base.EndDraw();
         watch.End();
+    }
+
+    /// <summary>
+    /// Has the game to itself while the main thread sets up OpenGL, and takes it as far toward its first screen as that
+    /// leaves time for. The picture is thrown away: it is made so that the code which makes it is compiled.
+    /// </summary>
+    private void Boot()
+    {
+        do
+        {
+            app.RunFrame();
+        }
+        while (!canDraw && !app.QuitRequested && Stage.Scene.Name == BootScene.Name);
+
+        app.Draw();
     }
 
     private Letterbox Picture()
