@@ -13,6 +13,10 @@ public static class DrawOrder
     public const int Burst = -200;
     public const int Ship = -100;
     public const int Boss = 0;
+
+    /// <summary>A shot's sparks. Beneath a boss, its own body would hide that it is being hurt.</summary>
+    public const int Impact = 90;
+
     public const int PickUp = 100;
     public const int Enemy = 200;
     public const int Explosion = 300;

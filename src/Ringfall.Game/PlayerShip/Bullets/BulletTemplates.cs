@@ -59,24 +59,24 @@ internal static class BulletTemplates
         node.Child("Flash").Add(new Particles
         {
             Sprite = Assets.Sprite("effects/particles/glow"),
-            Order = DrawOrder.Burst,
-            Color = Color.White.WithAlpha(0.6f),
+            Order = DrawOrder.Impact,
+            Color = Color.White.WithAlpha(0.45f),
             Burst = 1,
             Duration = 0,
-            Lifetime = 0.12f,
-            Size = 0.45f,
+            Lifetime = 0.16f,
+            Size = (0.55f, 0.8f),
         });
         return node.Add(new Particles
         {
             Sprite = Assets.Sprite("effects/particles/spark"),
-            Order = DrawOrder.Burst,
+            Order = DrawOrder.Impact,
             Burst = 3,
             Duration = 0.25f,
-            Lifetime = (0.12f, 0.22f),
+            Lifetime = (0.15f, 0.25f),
             Direction = (180, 360),
-            Speed = (1.8f, 3.8f),
+            Speed = (2.5f, 5),
             Drag = 5,
-            Size = (0.12f, 0.22f),
+            Size = (0.18f, 0.3f),
             FacesMotion = true,
         });
     }
