@@ -13,6 +13,9 @@ public sealed partial class Player
     public required SoundClip sfxDie;
     public required SoundClip sfxImpact;
 
+    /// <summary>Marks a hit that the ship survives.</summary>
+    public required Particles hitSparks;
+
     /// <summary>The last protection has ended.</summary>
     public event StatEvent? becomeVulnerable;
 
@@ -89,6 +92,7 @@ public sealed partial class Player
         }
 
         Run(Blink(duration: 1));
+        hitSparks.Play();
         Jolt();
         SoundManager.Instance.PlaySfxOverride(sfxImpact);
     }

@@ -43,6 +43,7 @@ public static class ShipTemplate
             myFlames = [.. engines.Select(engine => engine.Plume)],
             myPars = [muzzleFlash, pickUpFlash, .. engines.Select(engine => engine.Embers)],
             pickUpFlash = pickUpFlash,
+            hitSparks = AddHitSparks(root.Child("Hit sparks")),
             healthText = root.Child("Health", x: 0, y: -0.04f).Add(new Text
             {
                 Size = 0.22f,
@@ -81,6 +82,14 @@ public static class ShipTemplate
         Size = (0.34f, 0.46f),
         Growth = 0.5f,
     });
+
+    private static Particles AddHitSparks(Node node)
+    {
+        var red = Color.Hex(0xff3b5c);
+        Sparks.Ring(node.Child("Front"), width: 2.6f, seconds: 0.35f, red);
+        Sparks.Spray(node.Child("Sparks"), count: 16, reach: 1.3f, length: 0.3f, Color.Hex(0xffb199));
+        return Sparks.Flash(node, width: 3, seconds: 0.3f, red);
+    }
 
     private static Particles AddPickUpFlash(Node node)
     {
