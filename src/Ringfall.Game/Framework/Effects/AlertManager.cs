@@ -1,7 +1,7 @@
 namespace Ringfall.Game.Framework.Effects;
 
 /// <summary>
-/// A boss's supply of <see cref="RedAlert"/>s. They lie in the scene, so they stay put while the boss moves.
+/// A boss's supply of <see cref="RedAlert"/>s. They hang from its node, which must stay put while the boss moves.
 /// </summary>
 public sealed class AlertManager : Script
 {
@@ -9,7 +9,7 @@ public sealed class AlertManager : Script
 
     private Pool<RedAlert>? pool;
 
-    public RedAlert Pop() => (pool ??= new Pool<RedAlert>(Stage.Scene, alertPref)).TakeHidden();
+    public RedAlert Pop() => (pool ??= new Pool<RedAlert>(Node, alertPref)).TakeHidden();
 
     public void Push(RedAlert alert) => pool?.Return(alert);
 
