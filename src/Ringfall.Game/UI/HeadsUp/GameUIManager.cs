@@ -13,6 +13,7 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
     /// <summary>Brings the display in. It is off until the count-down begins.</summary>
     public required Animator HudAnim;
 
+    public required Animator curtain;
     public required Node dailyQuest;
     public required Image dailyImage;
     public required Text dailyText;
@@ -33,6 +34,9 @@ public sealed partial class GameUIManager : SceneSingleton<GameUIManager>
             HandlePlayerGetDailyItem();
         }
     }
+
+    /// <summary>Darkens the field for good, so that it does not light up between a popup and the next scene.</summary>
+    public void DropCurtain() => curtain.Trigger("drop");
 
     protected override void OnFirstFrame()
     {

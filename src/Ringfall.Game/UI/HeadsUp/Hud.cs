@@ -22,7 +22,7 @@ public static class Hud
         BonusStatusBar.AddTo(top).At(Anchor.TopLeft, 0, BadgeDrop);
         var (warning, centreText) = AddCentre(screen);
         FitUIManager.Attach(screen, SCENE.GAME, top);
-        screen.AddCurtain();
+        var curtain = screen.AddCurtain();
 
         display.Opacity = 0;
         var entrance = new Clip("enter", seconds: 0.5f)
@@ -40,6 +40,7 @@ public static class Hud
             centerText = centreText,
             centerTextAnim = warning,
             HudAnim = display.Add(new Animator { InRealTime = true, Enabled = false }).StartWith(entrance),
+            curtain = curtain,
             dailyQuest = daily.SlidingIn(fromX: 60, fromY: 0).Hidden(),
             dailyImage = daily.AddIcon("gift", size: 26).At(Anchor.Left, 9),
             dailyText = daily.AddLabel("", Theme.Label, width: 62).At(Anchor.Right, -10),
@@ -79,9 +80,11 @@ public static class Hud
         const float End = GameUIManager.WarningSeconds;
         const float StripePitch = 40;
         var centre = screen.AddBox("Centre", Screen.UnitsAcross, height: 132).At(0, 90);
-        var band = centre.AddLayer("Warning").Backed("solid", Theme.Night.WithAlpha(0.7f));
+
+        // The last circles of the wave are still falling, and must show through.
+        var band = centre.AddLayer("Warning").Backed("solid", Theme.Night.WithAlpha(0.2f));
         band.Opacity = 0;
-        var glare = band.AddPiece("band", Screen.UnitsAcross * 1.3f, height: 132, Theme.Danger.WithAlpha(0.5f)).Node;
+        var glare = band.AddPiece("band", Screen.UnitsAcross * 1.3f, height: 132, Theme.Danger.WithAlpha(0.4f)).Node;
         foreach (var (edge, slide) in new[] { (Anchor.Top, StripePitch), (Anchor.Bottom, -StripePitch) })
         {
             var stripes = band.AddBox("Stripes", width: 640, height: 14).At(edge);

@@ -84,9 +84,12 @@ public static class Surfaces
     }
 
     /// <summary>Darkness over a whole screen that lifts as its scene begins. Add it last.</summary>
-    public static void AddCurtain(this Node screen)
+    /// <returns>Its animator, which the trigger "drop" makes bring it down again.</returns>
+    public static Animator AddCurtain(this Node screen)
     {
         var curtain = screen.AddLayer("Curtain").Backed("solid", Theme.Night);
-        curtain.AddAnimator().StartWith(new Clip("lift", seconds: 0.3f).Fade(curtain, (0, 1), (0.3f, 0)));
+        return curtain.AddAnimator()
+            .StartWith(new Clip("lift", seconds: 0.3f).Fade(curtain, (0, 1), (0.3f, 0)))
+            .Add(new Clip("drop", seconds: 0.12f).Fade(curtain, (0, 0), (0.12f, 1)));
     }
 }

@@ -85,6 +85,7 @@ public sealed partial class GameOverPopup
         }
 
         Feedback.Press(buttonName);
+        GameUIManager.Instance.DropCurtain();
         Hide(then);
     }
 

@@ -78,6 +78,7 @@ public sealed class PausePopup : QELPlugins.SingletonPopup<PausePopup>
         // The game is given up: in its last frames it must open no popup, which would follow the player home.
         GameManager.Instance.state = GAME_STATE.GAME_OVER;
         GameManager.Instance.CancelCalls();
+        GameUIManager.Instance.DropCurtain();
         Feedback.Report("pause_home");
         Stage.LoadInBackground(Const.SCENE_HOME);
     }
