@@ -16,7 +16,7 @@ internal static class MonkeyVerb
         var screens = Play(minutes, arguments.Seed);
         if (minutes >= MinutesToSeeEverything)
         {
-            // It follows only two missions of the five hundred.
+            // The rating prompt follows the victories of only two missions.
             Sights.RequireAll(screens, excused: Sights.RatingPrompt);
         }
 

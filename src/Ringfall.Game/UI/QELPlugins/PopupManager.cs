@@ -35,6 +35,9 @@ public sealed class PopupManager : Script
 
     public bool HasPopup => popupStacks.Count > 0;
 
+    /// <summary>The dimmer, as the thing that is moved about in the order.</summary>
+    private Node mTransparentTrans => transparent;
+
     /// <summary>The manager if there is one already.</summary>
     public static PopupManager? Preload() => mInstance is { IsAlive: true } ? mInstance : null;
 
@@ -109,8 +112,8 @@ public sealed class PopupManager : Script
         }
 
         // From the very front, so that taking it out of the order does not shift the popup.
-        transparent.SiblingIndex = parent.Children.Count;
-        transparent.SiblingIndex = popup.SiblingIndex;
+        mTransparentTrans.SiblingIndex = parent.Children.Count;
+        mTransparentTrans.SiblingIndex = popup.SiblingIndex;
         transparent.Show();
         transparent.FadeTo(1, DimSeconds).InRealTime();
     }

@@ -99,7 +99,7 @@ internal static class FreshScreensAlbum
     private static void ShootUpgradeScreen(ScreenTour tour)
     {
         tour.Game.WaitForScene(Const.SCENE_UPGRADE);
-        (PlayerData.Instance.gold, PlayerData.Instance.rank) = (0, 1);
+        (PlayerData.Instance.gold, PlayerData.Instance.rank) = (0, 0);
         tour.Visit("BuyMagnet", "too-low-rank");
         tour.Game.Press("OK");
         tour.Visit("BuyHealth", "not-enough-gold");
