@@ -17,8 +17,14 @@ internal sealed class WaveMixer(Func<SoundClip, string> findFile) : ISoundDevice
     /// <summary>After a peak the mix comes back to full loudness over about a quarter of a second.</summary>
     private const float RecoveryPerFrame = 1 / (0.25f * Rate);
 
+    /// <summary>More than a mission plays, and far fewer than all the bosses do between them.</summary>
+    private const int WavesKept = 64;
+
     private readonly ConcurrentQueue<Command> commands = new();
-    private readonly Dictionary<string, Wave> waves = [];
+
+    /// <summary>The one played longest ago comes first.</summary>
+    private readonly OrderedDictionary<string, Wave> waves = [];
+
     private readonly List<Voice> voices = [];
     private float gain = 1;
 
@@ -58,12 +64,7 @@ internal sealed class WaveMixer(Func<SoundClip, string> findFile) : ISoundDevice
     {
         if (command.Start is { } clip)
         {
-            if (!waves.TryGetValue(clip.Name, out var wave))
-            {
-                waves.Add(clip.Name, wave = new Wave(findFile(clip)));
-            }
-
-            voices.Add(new Voice(command.Voice, wave, command.Volume, command.Rate, command.Loop));
+            voices.Add(new Voice(command.Voice, Fetch(clip), command.Volume, command.Rate, command.Loop));
             return;
         }
 
@@ -75,6 +76,18 @@ internal sealed class WaveMixer(Func<SoundClip, string> findFile) : ISoundDevice
                 voice.IsStopping |= command.Stop;
             }
         }
+    }
+
+    private Wave Fetch(SoundClip clip)
+    {
+        var wave = waves.Remove(clip.Name, out var kept) ? kept : new Wave(findFile(clip));
+        waves.Add(clip.Name, wave);
+        if (waves.Count > WavesKept)
+        {
+            waves.RemoveAt(0);
+        }
+
+        return wave;
     }
 
     private void AddVoices(Span<Vector2> mix)
