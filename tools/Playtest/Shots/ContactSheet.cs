@@ -5,7 +5,7 @@ using Ringfall.Engine.Hosting;
 namespace Ringfall.Playtest.Shots;
 
 /// <summary>Small pictures side by side, each under its caption: many moments at one look.</summary>
-internal sealed class ContactSheet(OffscreenRenderer renderer)
+internal sealed class ContactSheet(OffscreenRenderer renderer, int columns = ContactSheet.Columns, int rows = 2)
 {
     /// <summary>More on one page would be too small to judge.</summary>
     public const int PicturesPerPage = 2 * Columns;
@@ -24,14 +24,14 @@ internal sealed class ContactSheet(OffscreenRenderer renderer)
     /// <summary>Writes <paramref name="stem"/>.png, and "-2.png" and so on if one page is not enough.</summary>
     public void Save(string stem)
     {
-        foreach (var (number, onPage) in entries.Chunk(PicturesPerPage).Index())
+        foreach (var (number, onPage) in entries.Chunk(columns * rows).Index())
         {
             var cell = new PixelSize(PictureWidth + Gap, CaptionHeight + onPage.Max(each => each.Picture.Size.Height));
             var page = new Photo(new PixelSize(
-                cell.Width * Math.Min(onPage.Length, Columns) - Gap, cell.Height * onPage.Chunk(Columns).Count()));
+                cell.Width * Math.Min(onPage.Length, columns) - Gap, cell.Height * onPage.Chunk(columns).Count()));
             foreach (var (place, (caption, picture)) in onPage.Index())
             {
-                var (left, top) = (place % Columns * cell.Width, place / Columns * cell.Height);
+                var (left, top) = (place % columns * cell.Width, place / columns * cell.Height);
                 page.Paste(caption, left, top);
                 page.Paste(picture, left, top + CaptionHeight);
             }

@@ -51,5 +51,20 @@ internal sealed class Photographer(OffscreenRenderer renderer, string folder, Pi
         PicturesTaken++;
     }
 
+    /// <summary>Saves one picture that holds a captioned close-up of each subject.</summary>
+    /// <param name="across">The side of the square in the middle of the screen that is kept, in screen units.</param>
+    /// <param name="poses">Yields each caption while its subject is on the screen.</param>
+    public void Gallery(string name, float across, IEnumerable<string> poses)
+    {
+        var gallery = new ContactSheet(renderer, columns: 6, rows: 4);
+        foreach (var caption in poses)
+        {
+            gallery.Add(caption, App.Current.Draw(), new Vector2(across));
+        }
+
+        gallery.Save(Path.Combine(folder, name));
+        PicturesTaken++;
+    }
+
     public void SaveContactSheet() => contactSheet.Save(folder);
 }

@@ -17,14 +17,19 @@ internal static class BossAlbum
         .Prepend(new Album("bosses", ShootRoster))
         .Append(new Album("scene-module-boss", ShootDemonstration));
 
-    private static void ShootRoster(Photographer camera)
+    private static void ShootRoster(Photographer camera) => camera.Gallery("roster", across: 380, Sittings(camera));
+
+    /// <summary>Each boss at rest, alone under the sky that it is first met in.</summary>
+    private static IEnumerable<string> Sittings(Photographer camera)
     {
-        foreach (var boss in BossRoster.All)
+        foreach (var boss in BossRoster.All.Append(BossRoster.ModuleBoss))
         {
-            using var fight = Spar(camera, boss.Id);
-            fight.Game.WaitUntil(() => fight.Appearances > 0, "the boss's entrance", seconds: 30);
-            fight.Game.Wait(0.9);
-            camera.Snap($"{boss.Id:00}-{boss.Name}");
+            using var fight = new BossFight(boss.Id, Setup(camera));
+            fight.Body.Node.Hide();
+            GameManager.Instance.player1.Node.Hide();
+            Stage.Spawn(Const.IMG_BOSS + boss.Name);
+            fight.Game.Wait(4);
+            yield return $"{boss.Id}  {DataManager.bossInfo[boss.Id].Text("name")}";
         }
     }
 
@@ -82,14 +87,17 @@ internal static class BossAlbum
         [
             ("entrance-1", (long)double.Lerp(start, Clock.Frame, 0.55)),
             ("entrance-2", (long)double.Lerp(start, Clock.Frame, 0.88)),
-            ("idle", Clock.Frame + Frames(0.9)),
         ];
 
+        var calm = new CalmestMoment(fight.Body);
+        fight.Game.BeforeFrame += calm.Look;
         fight.Game.WaitUntil(() => !fight.Watch.Unseen.Any(), "every attack", seconds: 600);
+        fight.Game.Wait(5);
+        moments.Add(("idle", calm.Frame));
         foreach (var (attack, frame) in fight.Watch.FirstFrames)
         {
-            moments.AddRange(
-                AttackMoments.Select(moment => ($"{attack}-{moment.Name}", frame + Frames(moment.Seconds))));
+            moments.AddRange(AttackMoments.Select(
+                moment => ($"{attack.Replace(' ', '-')}-{moment.Name}", frame + Frames(moment.Seconds))));
         }
 
         return moments;
