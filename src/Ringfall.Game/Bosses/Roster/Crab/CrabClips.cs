@@ -10,10 +10,14 @@ public sealed class CrabClips(CrabRig rig, CrabBoss crab, CrabWarnings warnings)
     private const float SlamAt = 1.1f;
     private const float DashAt = 0.6f;
 
+    /// <summary>Its legs swing under it when the claws go up, so that the two do not merge.</summary>
+    private const float RearDegrees = -58;
+
     private readonly float pace = crab.moveSpeed;
 
     /// <summary>Scuttles in, stops in the middle and brandishes its claws.</summary>
     public Clip Entrance() => Scuttle(new Clip("entrance", seconds: 5.4f), strides: 13)
+        .Rotate(rig.Hips, (3.6f, 0), (4.1f, RearDegrees), (4.9f, RearDegrees), (5.4f, 0))
         .Rotate(rig.Root, (0, -6), (3.6f, -6), (4.1f, 3), (4.4f, 0))
         .Rotate(rig.Arms, (3.6f, 0), (4.1f, 42), (4.9f, 38), (5.4f, 0))
         .Rotate(rig.Claws, (3.6f, 0), (4.15f, 75), (4.9f, 70), (5.4f, 0))
@@ -115,6 +119,7 @@ public sealed class CrabClips(CrabRig rig, CrabBoss crab, CrabWarnings warnings)
         .Swing(rig.Arms, SlamAt, back: 62, through: 0)
         .Swing(rig.Claws, SlamAt, back: 85, through: 0)
         .Swell(rig.Claws, SlamAt, back: 1.25f, through: 1)
+        .Swing(rig.Hips, SlamAt, back: RearDegrees, through: 6)
         .Swing(rig.Stalks, SlamAt, back: 14, through: -16)
         .Swing(rig.Corals, SlamAt + 0.05f, back: 10, through: -25)
         .Thrust(rig.Root, SlamAt, back: (0, 0.4f), through: (0, -0.08f))

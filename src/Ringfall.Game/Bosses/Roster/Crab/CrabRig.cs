@@ -6,6 +6,9 @@ public sealed class CrabRig : Rig
     public readonly Node Haze, Shell, Pearl, Scallop, Belly;
     public readonly Limbs Corals, Stalks, Eyes, Mandibles, Arms, Claws, Fingers;
 
+    /// <summary>Turns all the legs of a side together.</summary>
+    public readonly Limbs Hips;
+
     /// <summary>The walking legs, from back to front.</summary>
     public readonly Limbs[] Thighs, Shins;
 
@@ -18,17 +21,18 @@ public sealed class CrabRig : Rig
         Shell = Bone("shell", Root, order: 12);
         Pearl = Bone("pearl", Shell, order: 13);
         Scallop = Bone("scallop", Shell, order: 7);
-        Corals = Pair("coral", Shell, order: 7);
+        Corals = Pair("coral", Shell, order: 6);
         Stalks = Pair("stalk", Shell, order: 10);
         Eyes = Pair("eye", Stalks, order: 11);
         Belly = Bone("belly", Shell, order: 10);
         Mandibles = Pair("mandible", Belly, order: 11);
 
+        Hips = Pair("hip", Shell, order: 6);
         Thighs =
         [
-            Pair("thigh", Shell, order: 2, shift: new Vector2(-0.04f, 0.2f), turn: 34, scale: 0.85f),
-            Pair("thigh", Shell, order: 4, shift: new Vector2(0.04f, 0.03f), turn: 12),
-            Pair("thigh", Shell, order: 6, shift: new Vector2(0.02f, -0.1f), turn: -12, scale: 0.95f),
+            Pair("thigh", Hips, order: 2, shift: new Vector2(-0.04f, 0.2f), turn: 34, scale: 0.85f),
+            Pair("thigh", Hips, order: 4, shift: new Vector2(0.04f, 0.03f), turn: 12),
+            Pair("thigh", Hips, order: 6, shift: new Vector2(0.02f, -0.1f), turn: -12, scale: 0.95f),
         ];
         Shins = [.. Thighs.Select((thigh, row) => Pair("shin", thigh, order: 1 + 2 * row, turn: 6))];
 
@@ -50,7 +54,7 @@ public sealed class CrabRig : Rig
         var clip = new Clip("breathing", seconds: 4)
             .Bob(Root, y: 0.04f, beats: 2)
             .Pulse(Pearl, amount: 0.1f, beats: 2)
-            .Flex(Scallop, width: 0.1f, beats: 2, lag: 0.3f)
+            .Flex(Scallop, width: 0.04f, beats: 2, lag: 0.3f)
             .Sway(Corals, degrees: 6, lag: 0.2f)
             .Sway(Stalks, degrees: 5, beats: 2, lag: 0.4f)
             .Blink(Eyes, at: 2.7f)

@@ -43,7 +43,7 @@ public sealed class D6Rig : Rig
         Feelers = Pair("feeler", Head, order: 8, turn: 8);
         Eyes = Pair("eye", Head, order: 11);
 
-        EyeGlow = Glow(Eyes, size: 0.8f, color: Color.Hex(0xFF4A2A));
+        EyeGlow = Glow(Eyes, size: 0.8f);
         MouthGlow = Glow(Head, size: 1.3f, y: -0.5f);
         BoilerGlow = Glow(Boiler, size: 2);
         DeathGlow = Glow(Root, size: 4.5f);

@@ -1,8 +1,10 @@
 namespace Ringfall.Game.Bosses.Roster.Ice;
 
-/// <summary>Rimeheart: a legless golem of ice, with a cannon, a fist and a snowflake for a heart.</summary>
+/// <summary>Rimeheart: a legless golem of rock and ice, with a cannon, a fist and an ember for a heart.</summary>
 public sealed class IceRig : Rig
 {
+    private static readonly Color Ember = Color.Hex(0xFF8A30);
+
     public readonly Node Haze, Chest, Heart, Head, Jaw, Keel, Cannon, Fist;
     public readonly Limbs Spires, Shoulders, Spikes, Arms, Floes, Eyes;
     public readonly Limbs HeartGlow, CannonGlow, FistGlow, SpireGlow, EyeGlow, DeathGlow;
@@ -28,11 +30,11 @@ public sealed class IceRig : Rig
         Jaw = Bone("jaw", Head, order: 10);
         Eyes = Pair("eye", Head, order: 12);
 
-        HeartGlow = Glow(Heart, size: 1.6f);
-        CannonGlow = Glow(Cannon, size: 1.3f, x: 0.05f, y: -0.96f);
+        HeartGlow = Glow(Heart, size: 1.6f, color: Ember);
+        CannonGlow = Glow(Cannon, size: 1.3f, x: 0.05f, y: -0.96f, color: Ember);
         FistGlow = Glow(Fist, size: 1.6f, x: 0.1f, y: -0.95f);
         SpireGlow = Glow(Spires, size: 1.4f, x: 0.25f, y: 0.6f);
-        EyeGlow = Glow(Eyes, size: 0.7f);
+        EyeGlow = Glow(Eyes, size: 0.7f, color: Ember);
         DeathGlow = Glow(Root, size: 4.5f);
         HeartSparks = Sparks(Heart, gather: true);
         CannonSparks = Sparks(Cannon, x: 0.05f, y: -0.96f);
