@@ -22,13 +22,12 @@ internal static class BossAlbum
     /// <summary>Each boss at rest, alone under the sky that it is first met in.</summary>
     private static IEnumerable<string> Sittings(Photographer camera)
     {
-        foreach (var boss in BossRoster.All.Append(BossRoster.ModuleBoss))
+        foreach (var boss in BossRoster.All)
         {
-            using var fight = new BossFight(boss.Id, Setup(camera));
-            fight.Body.Node.Hide();
-            GameManager.Instance.player1.Node.Hide();
+            using var range = new FiringRange(GameDriver.InMission(boss.Id, setup: Setup(camera)));
+            range.Ship.Node.Hide();
             Stage.Spawn(Const.IMG_BOSS + boss.Name);
-            fight.Game.Wait(4);
+            range.Game.Wait(4);
             yield return $"{boss.Id}  {DataManager.bossInfo[boss.Id].Text("name")}";
         }
     }
