@@ -1,7 +1,7 @@
 namespace Ringfall.Playtest.Bosses;
 
 /// <summary>Finds the frame of a fight that best shows a boss idle: settled, in full view, with little about.</summary>
-internal sealed class CalmestMoment(Damageable boss)
+internal sealed class CalmestMoment(BossFight fight)
 {
     /// <summary>By now the clip before has blended away.</summary>
     private const double SettlingSeconds = 0.3;
@@ -10,7 +10,7 @@ internal sealed class CalmestMoment(Damageable boss)
     private const double UnsettledCost = 1000;
 
     /// <summary>Likewise, for each unit that it is off the middle.</summary>
-    private const double OffCentreCost = 4;
+    private const double OffCentreCost = 6;
 
     private double lastBusy = Clock.Now;
     private double leastCost = double.PositiveInfinity;
@@ -20,13 +20,14 @@ internal sealed class CalmestMoment(Damageable boss)
     /// <summary>Takes in the frame just run.</summary>
     public void Look()
     {
-        if (boss is BaseBoss actor && actor.Skeleton.Current()?.Clip.Name != actor.NameIdle)
+        var isActing = fight.Body is BaseBoss boss && boss.Skeleton.Current()?.Clip.Name != boss.NameIdle;
+        if (isActing || fight.Watch.UnderWay.Count > 0)
         {
             lastBusy = Clock.Now;
         }
 
         var cost = UnsettledCost * Math.Max(0, 1 - (Clock.Now - lastBusy) / SettlingSeconds)
-            + OffCentreCost * Math.Round(Math.Abs(boss.Node.Position.X))
+            + OffCentreCost * Math.Round(Math.Abs(fight.Body.Node.Position.X))
             + ColliderRef.Instance.DamageableRef.Values.Count(enemy => enemy.Node.IsActive);
         if (cost < leastCost)
         {

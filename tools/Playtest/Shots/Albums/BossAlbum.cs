@@ -6,6 +6,8 @@ namespace Ringfall.Playtest.Shots.Albums;
 /// <summary>A sheet of the whole roster, and an album for each boss that follows one fight from start to end.</summary>
 internal static class BossAlbum
 {
+    private const double SecondsToFindCalm = 40;
+
     /// <summary>Seconds from the moment that an attack first bites.</summary>
     private static readonly (string Name, double Seconds)[] AttackMoments =
         [("wind-up", -0.3), ("strike", 0.12), ("after", 1.25)];
@@ -17,7 +19,7 @@ internal static class BossAlbum
         .Prepend(new Album("bosses", ShootRoster))
         .Append(new Album("scene-module-boss", ShootDemonstration));
 
-    private static void ShootRoster(Photographer camera) => camera.Gallery("roster", across: 380, Sittings(camera));
+    private static void ShootRoster(Photographer camera) => camera.Gallery("roster", across: 360, Sittings(camera));
 
     /// <summary>Each boss at rest, alone under the sky that it is first met in.</summary>
     private static IEnumerable<string> Sittings(Photographer camera)
@@ -27,7 +29,7 @@ internal static class BossAlbum
             using var range = new FiringRange(GameDriver.InMission(boss.Id, setup: Setup(camera)));
             range.Ship.Node.Hide();
             Stage.Spawn(Const.IMG_BOSS + boss.Name);
-            range.Game.Wait(4);
+            range.Game.Wait(4.5);
             yield return $"{boss.Id}  {DataManager.bossInfo[boss.Id].Text("name")}";
         }
     }
@@ -51,14 +53,24 @@ internal static class BossAlbum
             ShootIntroduction(camera, id);
         }
 
-        var moments = Rehearse(camera, id);
-        using var fight = Spar(camera, id);
-        foreach (var (name, frame) in moments.OrderBy(moment => moment.Frame))
+        var (takes, calmFrame) = Rehearse(camera, id);
+        foreach (var take in takes)
         {
-            fight.Game.Step((int)(frame - Clock.Frame));
-            camera.Snap(name);
+            using var fight = Spar(camera, id);
+            foreach (var (name, frame) in take)
+            {
+                fight.Game.Step((int)(frame - Clock.Frame));
+                camera.Snap(name);
+            }
         }
 
+        ShootDeath(camera, id, calmFrame);
+    }
+
+    private static void ShootDeath(Photographer camera, int id, long frame)
+    {
+        using var fight = Spar(camera, id);
+        fight.Game.Step((int)(frame - Clock.Frame));
         fight.WaitUntilHittable();
         fight.KillBoss();
         foreach (var (index, seconds) in DeathMoments.Index())
@@ -76,30 +88,29 @@ internal static class BossAlbum
 
     /// <summary>
     /// A wind-up can only be caught by someone who knows what is coming; the same seed gives the same fight.
+    /// Attacks overlap, so each is a take of its own.
     /// </summary>
-    private static List<(string Name, long Frame)> Rehearse(Photographer camera, int id)
+    private static (List<Moment[]> Takes, long CalmFrame) Rehearse(Photographer camera, int id)
     {
         using var fight = Spar(camera, id);
         var start = Clock.Frame;
         fight.Game.WaitUntil(() => fight.Appearances > 0, "the boss's entrance", seconds: 30);
-        List<(string, long)> moments =
-        [
-            ("entrance-1", (long)double.Lerp(start, Clock.Frame, 0.55)),
-            ("entrance-2", (long)double.Lerp(start, Clock.Frame, 0.88)),
-        ];
+        var arrival = Clock.Frame;
 
-        var calm = new CalmestMoment(fight.Body);
+        var calm = new CalmestMoment(fight);
         fight.Game.BeforeFrame += calm.Look;
         fight.Game.WaitUntil(() => !fight.Watch.Unseen.Any(), "every attack", seconds: 600);
-        fight.Game.Wait(5);
-        moments.Add(("idle", calm.Frame));
-        foreach (var (attack, frame) in fight.Watch.FirstFrames)
-        {
-            moments.AddRange(AttackMoments.Select(
-                moment => ($"{attack.Replace(' ', '-')}-{moment.Name}", frame + Frames(moment.Seconds))));
-        }
+        fight.Game.Wait(SecondsToFindCalm);
 
-        return moments;
+        Moment[] opening =
+        [
+            new("entrance-1", (long)double.Lerp(start, arrival, 0.55)),
+            new("entrance-2", (long)double.Lerp(start, arrival, 0.88)),
+            new("idle", calm.Frame),
+        ];
+        var attacks = fight.Watch.FirstFrames.Select(attack => Array.ConvertAll(AttackMoments, moment =>
+            new Moment($"{attack.Key.Replace(' ', '-')}-{moment.Name}", attack.Value + Frames(moment.Seconds))));
+        return ([opening, .. attacks], calm.Frame);
     }
 
     private static void ShootIntroduction(Photographer camera, int id)
@@ -128,4 +139,6 @@ internal static class BossAlbum
         new() { Seed = camera.Seed, ScreenSize = camera.ScreenSize, Save = TypicalSave.SkipTutorial };
 
     private static BossFight Spar(Photographer camera, int id) => new BossFight(id, Setup(camera)).Spar();
+
+    private readonly record struct Moment(string Name, long Frame);
 }

@@ -3,11 +3,11 @@ namespace Ringfall.Game.Bosses.Frame.Kit;
 /// <summary>A boss at rest, breathing, for the mission's introduction.</summary>
 public static class Portrait
 {
-    /// <summary>Of the dial that the introduction draws round it.</summary>
-    private const float Radius = 2.1f;
+    /// <summary>Just inside the dial that the introduction draws round it.</summary>
+    private const float Radius = 2;
 
     /// <summary>Fits a rig of its own into a circle about the node's origin.</summary>
-    /// <param name="zoom">For a figure that its breathing curls up smaller than it is drawn.</param>
+    /// <param name="zoom">For a figure whose limbs fill much less of their bounds than most.</param>
     public static Node Of(Rig rig, float zoom = 1)
     {
         var bounds = rig.Figure.Select(picture => picture.Bounds)
