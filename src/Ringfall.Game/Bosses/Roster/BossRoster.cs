@@ -20,7 +20,7 @@ public static class BossRoster
         new(Id: 12, "ice", Ice.IceTemplate.Build, () => Portrait.Of(new Ice.IceRig())),
         new(Id: 13, "dragon2", Dragon2.Dragon2Template.Build, () => Portrait.Of(new Dragon2.Dragon2Rig(), zoom: 1.12f)),
         new(Id: 14, "crab", Crab.CrabTemplate.Build, () => Portrait.Of(new Crab.CrabRig())),
-        new(Id: 15, "d7", D7.D7Template.Build, () => Portrait.Of(new D7.D7Rig(), zoom: 1.15f)),
+        new(Id: 15, "d7", D7.D7Template.Build, () => Portrait.Of(new D7.D7Rig(), zoom: 1.05f)),
         new(Id: 16, "undead", Undead.UndeadTemplate.Build, () => Portrait.Of(new Undead.UndeadRig())),
         new(Id: 17, "frog2", Frog2.Frog2Template.Build, () => Portrait.Of(new Frog2.Frog2Rig())),
         new(Id: 18, "king", King.KingTemplate.Build, () => Portrait.Of(new King.KingRig())),

@@ -77,7 +77,8 @@ public sealed class Spider2Clips(Spider2Rig rig, SpiderBoss2 spider, AlertManage
     /// <summary>Rakes the field from wall to wall and back, in slow shots that rebound.</summary>
     public Clip Rake() => Gunnery(new Clip("rake", seconds: 5.4f), shots: [0.8f, 1.5f, 2.2f, 2.9f, 3.6f, 4.3f])
         .Rotate(rig.Turret, (0, 0), (0.8f, -36), (2.9f, 36), (4.3f, -24), (5.4f, 0))
-        .Rotate(rig.Hull, (0, 0), (0.8f, -5), (2.9f, 5), (4.3f, -3), (5.4f, 0));
+        .Rotate(rig.Hull, (0, 0), (0.8f, -5), (2.9f, 5), (4.3f, -3), (5.4f, 0))
+        .Charge(rig.LensGlow, at: 0.8f, linger: 0.6f);
 
     /// <summary>Overloads its reactor, and fires two quick bursts that each send one stream straight down.</summary>
     public Clip Overload() => Gunnery(new Clip("overload", seconds: 4.6f), shots: [1.3f, 1.65f, 2.9f, 3.25f])
