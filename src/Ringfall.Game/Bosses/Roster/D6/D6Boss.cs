@@ -3,6 +3,8 @@ namespace Ringfall.Game.Bosses.Roster.D6;
 /// <summary>Kerf scuttles about and fires two guns, or throws its saw and waits for it to come back.</summary>
 public sealed class D6Boss : ArmedSwitchBoss
 {
+    private const float LowestThrow = 1.5f;
+
     /// <summary>The saw that it arrives with, whose place is where every throw begins and ends.</summary>
     public required Node saworigin;
 
@@ -19,6 +21,16 @@ public sealed class D6Boss : ArmedSwitchBoss
     public bool isAttackSpecial;
 
     protected override bool IsBusy => isMove || isAttackSpecial;
+
+    /// <summary>
+    /// Backs up before a throw, so that the saw never starts among the ship's lanes; for clips to call.
+    /// </summary>
+    public void Rear(float seconds)
+    {
+        // A stroll that the decision loop has pending would bring it down again.
+        auto.StopRoutines();
+        boss.Travel(Node.MoveYTo(Math.Max(Level, LowestThrow), seconds));
+    }
 
     protected override void OnCreate()
     {

@@ -32,7 +32,7 @@ public sealed class D6Clips(D6Rig rig)
     }
 
     /// <summary>Runs the saw out between its horns, grinds it up to speed, and lets go.</summary>
-    public Clip Throw() => Brace(new Clip("throw", seconds: 1.9f), at: 1.2f)
+    public Clip Throw(D6Boss beetle) => Brace(new Clip("throw", seconds: 1.9f), at: 1.2f)
         .Fade(rig.DrawnSaw, (0, 0), (0.2f, 1), (1.19f, 1), (1.2f, 0))
         .Scale(rig.DrawnSaw, (0, 0.2f), (0.5f, 1))
         .Move(rig.DrawnSaw, (0, 0, 0.5f), (0.5f, 0, 0))
@@ -45,6 +45,7 @@ public sealed class D6Clips(D6Rig rig)
         .Emit(at: 0.85f, rig.SawSparks)
         .Emit(at: 1.2f, rig.StackSparks)
         .Sound(at: 0.1f, rig.Sound("rev"))
+        .At(0, () => beetle.Rear(seconds: 1.2f))
         .Event(1.2f, Cue.Attack);
 
     /// <summary>Spreads its horns and shakes its head, spraying rivets.</summary>

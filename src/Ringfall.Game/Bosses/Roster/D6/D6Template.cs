@@ -41,9 +41,6 @@ public static class D6Template
             hpInRangeH2H3 = true,
         });
 
-        var clips = new D6Clips(rig);
-        kit.Clips(clips.Entrance(), clips.Idle(), [clips.Throw(), clips.Spray(), clips.Vent()], clips.Death());
-
         var script = kit.Script(new D6Boss
         {
             auto = kit.Auto(home: new Vector2(0, 2.1f), null, null, cogs, null, rivets),
@@ -51,6 +48,9 @@ public static class D6Template
             saw1 = () => Saw1.Build(rig),
             sawField = kit.Field,
         });
+
+        var clips = new D6Clips(rig);
+        kit.Clips(clips.Entrance(), clips.Idle(), [clips.Throw(script), clips.Spray(), clips.Vent()], clips.Death());
 
         kit.Strike("saw", () => script.saw is { IsCutting: true });
         kit.Attack("rivets", rivets);

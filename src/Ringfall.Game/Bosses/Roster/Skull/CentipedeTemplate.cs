@@ -7,8 +7,8 @@ namespace Ringfall.Game.Bosses.Roster.Skull;
 public static class CentipedeTemplate
 {
     private const int Segments = 14;
-    private const float BiteDamage = 10;
-    private const float GrazeDamage = 3;
+    private const float BiteDamage = 7;
+    private const float GrazeDamage = 2;
 
     public static CentipedeBoss Build(SkullRig rig, BaseBoss skull, bool isRed)
     {

@@ -23,13 +23,13 @@ public static class SkullTemplate
         var fan = kit.Gun(left.Socket, x: -0.4f, pattern: Barbs(rig, new NWayBullet
         {
             BulletNum = 3,
-            BulletSpeed = 2.8f,
+            BulletSpeed = 2.4f,
             _WayNum = 3,
             _BetweenAngle = 32,
         }));
         var stream = kit.Gun(right.Socket, x: -0.4f, pattern: Barbs(rig, new OverTakeNWayBullet
         {
-            BulletNum = 3,
+            BulletNum = 2,
             BulletSpeed = 2.4f,
             _WayNum = 1,
             _NextLineDelay = 0,
