@@ -54,7 +54,7 @@ public sealed class D5Clips(D5Rig rig)
         .Event(0.8f, Cue.Attack1);
 
     /// <summary>Feeds the sun on its brow and hurls it off the top of the screen; a new one kindles.</summary>
-    public Clip Hurl() => new Clip("hurl", seconds: 2.3f)
+    public Clip Hurl() => new Clip("hurl", seconds: 3.4f)
         .Scale(rig.Crown, (0, 1), (0.9f, 2.1f), (1.4f, 2.1f), (1.45f, 0), (1.7f, 0), (2.3f, 1))
         .Move(rig.Crown, (0, 0, 0), (0.9f, 0, 0.1f), (1.4f, 0, 7), (1.5f, 0, 7), (1.6f, 0, 0))
         .Swing(rig.Antennae, at: 1, back: -32, through: 24)

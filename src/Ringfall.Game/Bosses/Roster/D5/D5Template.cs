@@ -32,10 +32,10 @@ public static class D5Template
         });
         var dust = kit.Gun(rig.Lantern, y: -0.5f, pattern: new RandomBullet
         {
-            BulletNum = 12,
+            BulletNum = 8,
             _RandomRangeSize = 120,
             _RandomSpeedMin = 1.5f,
-            _RandomSpeedMax = 2.4f,
+            _RandomSpeedMax = 2.1f,
             _RandomDelayMin = 0.06f,
             CircleOrDummy = false,
             dummySprite = rig.Sprite("scale"),
