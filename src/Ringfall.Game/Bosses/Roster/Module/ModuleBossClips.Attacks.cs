@@ -8,7 +8,7 @@ public sealed partial class ModuleBossClips
 
     /// <summary>The arm follows the ship with a line of light, holds for a moment, and fires down that line.</summary>
     public Clip Lance() => new Clip("lance", seconds: 2.6f)
-        .Fade(rig.Sight, (0, 0), (0.3f, 0.6f), (0.8f, 0.6f), (0.85f, 1), (1.3f, 1), (1.5f, 0))
+        .Fade(rig.Sight, (0, 0), (0.3f, 0.6f), (0.6f, 0.6f), (0.65f, 1), (1.3f, 1), (1.5f, 0))
         .Thrust(rig.Barrel, at: 1.3f, back: (0, -0.12f), through: (0, 0.22f))
         .Swing(rig.Tusks, at: 1.3f, back: 38, through: 52)
         .Swing(rig.Brows, at: 1.3f, back: 12, through: -8)
@@ -18,9 +18,11 @@ public sealed partial class ModuleBossClips
         .Emit(at: 0.5f, rig.MuzzleSparks)
         .At(0, events.Trigger_ArmingTarget)
         .At(0, Sound("lock-on"))
-        .At(0.85f, events.Trigger_PauseArmingTarget)
+        .At(0.65f, events.Trigger_PauseArmingTarget)
+        .At(0.65f, rig.LineOfFire.Show)
         .At(1.3f, () => events.Trigger_Shot(ModuleBossGuns.Lance))
         .At(1.3f, Sound("lance"))
+        .At(2.1f, rig.LineOfFire.Hide)
         .At(2.1f, () => rig.Turret.TurnTo(0, seconds: 0.35f))
         .At(2.5f, events.Trigger_ResetArmingTarget)
         .At(2.5f, events.Trigger_ResumeBossMoving);

@@ -56,6 +56,7 @@ public sealed partial class ModuleBossClips(ModuleBossRig rig, AnimEventModule e
             .Tremble(rig.Root, from: 0.4f, to: 1.9f, degrees: 3)
             .At(0, events.Trigger_StopBossMoving)
             .At(0, events.Trigger_ResetArmingTarget)
+            .At(0, rig.LineOfFire.Hide)
             .At(0, Sound(name))
             .At(1.95f, Shockwave)
             .At(1.95f, () => rig.ShowBlades(blades))

@@ -6,7 +6,7 @@ namespace Ringfall.Game.Bosses.Roster.Module;
 /// </summary>
 public sealed class ModuleBossRig : Rig
 {
-    public readonly Node Haze, Rings, Housing, Eye, Spire, Turret, Barrel, Sight;
+    public readonly Node Haze, Rings, Housing, Eye, Spire, Turret, Barrel, Sight, LineOfFire;
     public readonly Limbs Brows, Horns, Shoulders, Pods, Tusks, Blades;
     public readonly Limbs EyeGlow, PodGlow, MuzzleGlow, DeathGlow, EyeSparks, MuzzleSparks;
 
@@ -33,6 +33,8 @@ public sealed class ModuleBossRig : Rig
         Sight = Barrel.Child("Sight", x: 0, y: -1);
         (Sight.Opacity, Sight.Scale) = (0, new Vector2(1, 2.2f));
         Sight.Add(new Picture { Sprite = Sprite("sight"), Additive = true });
+        LineOfFire = Barrel.Adopt(new Node("Line of fire", x: 0, y: -6) { Layer = Layer.Warning, IsShown = false });
+        LineOfFire.Add(new BoxCollider { Size = new Vector2(0.4f, 10) });
 
         Housing = Bone("housing", hull, order: 12);
         Eye = Housing.Child("Eye");
