@@ -24,6 +24,7 @@ internal sealed class WarningWatch
     /// <summary>The last frames, newest first.</summary>
     private readonly List<Moment> past = [];
     private readonly List<Collider> colliders = [];
+    private double lastLook;
 
     /// <summary>What killed without notice, and where, the first time that it happened.</summary>
     public string? Ambush { get; private set; }
@@ -31,6 +32,13 @@ internal sealed class WarningWatch
     /// <summary>Takes in the frame just run.</summary>
     public void Look()
     {
+        // A pause must not make it forget a warning.
+        if (Clock.Now == lastLook)
+        {
+            return;
+        }
+
+        lastLook = Clock.Now;
         var now = BeginMoment();
         Colliders.Collect(1 << Layer.Enemy | 1 << Layer.Hazard | 1 << Layer.Warning, colliders);
         foreach (var collider in colliders)
