@@ -24,10 +24,10 @@ public sealed partial class ModuleBossClips(ModuleBossRig rig, AnimEventModule e
         .Sway(rig.Brows, degrees: 3, lag: 0.5f);
 
     public Clip Overdrive() => ChangeOfPhase("overdrive", blades: true)
-        .Charge(rig.EyeGlow, at: 1.95f, linger: 1)
-        .Emit(at: 0.7f, rig.EyeSparks)
-        .Emit(at: 1.3f, rig.EyeSparks)
-        .Quake(at: 1.95f, strength: 0.2f);
+        .Charge(rig.EyeGlow, at: 2.5f, linger: 0.65f)
+        .Emit(at: 1.2f, rig.EyeSparks)
+        .Emit(at: 1.8f, rig.EyeSparks)
+        .Quake(at: 2.5f, strength: 0.2f);
 
     public Clip Vent() => ChangeOfPhase("vent", blades: false);
 
@@ -52,14 +52,14 @@ public sealed partial class ModuleBossClips(ModuleBossRig rig, AnimEventModule e
 
     /// <summary>It stays clenched while a dash that it cut into runs out, so the warning still holds.</summary>
     private Clip ChangeOfPhase(string name, bool blades) =>
-        Clench(new Clip(name, seconds: 3.2f), (0, 1), (1.85f, 1), (2, -0.3f), (2.6f, -0.2f), (3.2f, 0))
-            .Tremble(rig.Root, from: 0.4f, to: 1.9f, degrees: 3)
+        Clench(new Clip(name, seconds: 3.2f), (0, 1), (2.4f, 1), (2.55f, -0.3f), (2.85f, -0.2f), (3.2f, 0))
+            .Tremble(rig.Root, from: 0.4f, to: 2.45f, degrees: 3)
             .At(0, events.Trigger_StopBossMoving)
             .At(0, events.Trigger_ResetArmingTarget)
             .At(0, rig.LineOfFire.Hide)
-            .At(0, Sound(name))
-            .At(1.95f, Shockwave)
-            .At(1.95f, () => rig.ShowBlades(blades))
+            .At(0.55f, Sound(name))
+            .At(2.5f, Shockwave)
+            .At(2.5f, () => rig.ShowBlades(blades))
             .At(3.1f, events.Trigger_ResumeBossMoving);
 
     private Clip Clench(Clip clip, params (float Time, float Amount)[] keys) => Clench(clip, lag: 0, keys);
