@@ -11,6 +11,7 @@ Verb[] verbs =
     new("monkey", "--minutes N", MonkeyVerb.Run),
     new("career", "--to N [--log FILE.csv]", CareerVerb.Run),
     new("bench", "", BenchVerb.Run),
+    new("sprites", "", SpritesVerb.Run),
     new("memory", "[--missions N]", MemoryVerb.Run),
     new("shots", "DIR [--only WORD] [--size WxH]", ShotsVerb.Run),
 ];
