@@ -16,6 +16,7 @@ internal static class Launcher
         using var folder = new DataFolder(line.DataFolder ?? DataFolder.DefaultPath);
         var log = new LogFile(folder.FullPath, TimeProvider.System);
         Log.Sink = log.Write;
+        Log.Threshold = line.Scene is null ? LogLevel.Info : LogLevel.Debug;
         try
         {
             return Play(line, folder.FullPath);

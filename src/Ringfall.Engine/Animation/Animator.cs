@@ -1,16 +1,15 @@
 namespace Ringfall.Engine.Animation;
 
 /// <summary>
-/// A small state machine whose states are clips. A trigger leads to the state of the same name unless a transition
-/// says otherwise, and waits if it leads nowhere yet. Hiding the node puts everything back to rest and showing it
-/// starts over; disabling the animator only holds it still.
+/// A small state machine whose states are clips. A trigger leads to the state of the same name, if there is one, as
+/// soon as the animator is live. Hiding the node puts everything back to rest and showing it starts over; disabling
+/// the animator only holds it still.
 /// </summary>
 public sealed class Animator : ClipPlayer
 {
     private readonly Dictionary<int, (Clip Clip, bool Loop, string? Then)> states = [];
-    private readonly List<(int Trigger, string To, string? From)> transitions = [];
     private readonly Dictionary<int, float> numbers = [];
-    private readonly List<int> waiting = [];
+    private string? waiting;
     private string? initial;
 
     /// <summary>The name of the state it is in; null before any.</summary>
@@ -51,13 +50,6 @@ public sealed class Animator : ClipPlayer
         return this;
     }
 
-    /// <summary>Lets a trigger lead to a state, from one state or from any.</summary>
-    public Animator On(string trigger, string to, string? from = null)
-    {
-        transitions.Add((IdOf(trigger), to, from));
-        return this;
-    }
-
     public bool Has(string state) => states.ContainsKey(IdOf(state));
 
     /// <summary>Plays a state from its start.</summary>
@@ -69,18 +61,13 @@ public sealed class Animator : ClipPlayer
         }
 
         Begin(0, found.Clip, found.Loop);
-        FollowWaitingTrigger();
     }
 
     public void Trigger(string trigger) => Trigger(IdOf(trigger));
 
     public void Trigger(int trigger)
     {
-        if (!waiting.Contains(trigger))
-        {
-            waiting.Add(trigger);
-        }
-
+        waiting = states.TryGetValue(trigger, out var state) ? state.Clip.Name : waiting;
         FollowWaitingTrigger();
     }
 
@@ -103,7 +90,7 @@ public sealed class Animator : ClipPlayer
     {
         if (!Node.IsActive)
         {
-            waiting.Clear();
+            waiting = null;
             Begin(0, null, loop: false);
         }
     }
@@ -119,29 +106,10 @@ public sealed class Animator : ClipPlayer
 
     private void FollowWaitingTrigger()
     {
-        for (var i = 0; i < waiting.Count && IsLive; i++)
+        if (IsLive && waiting is { } state)
         {
-            if (Destination(waiting[i]) is { } state)
-            {
-                waiting.RemoveAt(i);
-                Play(state);
-                return;
-            }
+            waiting = null;
+            Play(state);
         }
-    }
-
-    private string? Destination(int trigger)
-    {
-        var isRouted = false;
-        foreach (var transition in transitions)
-        {
-            isRouted |= transition.Trigger == trigger;
-            if (transition.Trigger == trigger && (transition.From is null || transition.From == State))
-            {
-                return transition.To;
-            }
-        }
-
-        return !isRouted && states.TryGetValue(trigger, out var state) ? state.Clip.Name : null;
     }
 }

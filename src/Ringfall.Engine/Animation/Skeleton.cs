@@ -9,8 +9,6 @@ public sealed class Skeleton : ClipPlayer
 
     public Skeleton() => BlendSeconds = 0.15f;
 
-    public event Action<TrackEntry>? Started;
-
     /// <summary>A clip has been replaced on its track.</summary>
     public event Action<TrackEntry>? Ended;
 
@@ -33,7 +31,6 @@ public sealed class Skeleton : ClipPlayer
             Ended?.Invoke(replaced);
         }
 
-        Started?.Invoke(entry);
         return entry;
     }
 }

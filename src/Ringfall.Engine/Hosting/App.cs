@@ -41,8 +41,6 @@ public sealed class App : IDisposable
     /// <summary>Why the game cannot go on, in one line for the player; null for an ordinary quit.</summary>
     public string? FatalError { get; private set; }
 
-    public int ExitCode => FatalError is null ? 0 : 1;
-
     /// <summary>Every pool of the current scene.</summary>
     public List<IPool> Pools { get; } = [];
 

@@ -38,8 +38,6 @@ public sealed partial class Node
 
     public IReadOnlyList<Node> Children => children;
 
-    public IReadOnlyList<Component> Components => components;
-
     /// <summary>The place among its siblings; later ones are drawn on top. Out-of-range places are clamped.</summary>
     public int SiblingIndex
     {

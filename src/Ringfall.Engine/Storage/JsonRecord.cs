@@ -73,8 +73,6 @@ public sealed class JsonRecord
     public string Text(string field, string fallback = "") =>
         Holds(fields[field], out string value) ? value : Reject(field, fallback);
 
-    public JsonRecord Record(string field) => new(fields[field] as JsonObject ?? Reject<JsonObject>(field, []), report);
-
     /// <summary>A list of texts; an item of another kind reads as empty, so that the rest keep their places.</summary>
     public string[] Texts(string field) =>
         [.. Items(field).Select(item => Holds(item, out string text) ? text : Reject(field, ""))];

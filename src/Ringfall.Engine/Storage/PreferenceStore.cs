@@ -59,12 +59,6 @@ public sealed class PreferenceStore : IDisposable
 
     public void Delete(string key) => changed |= values.Remove(key);
 
-    public void DeleteAll()
-    {
-        changed |= values.Count > 0;
-        values.Clear();
-    }
-
     /// <summary>
     /// For a reader that can make no sense of a value: logs it, and has the file set aside as it was found before
     /// anything is written over it.

@@ -40,8 +40,6 @@ public static class Prefs
 
     public static void Delete(string key) => Store.Delete(key);
 
-    public static void DeleteAll() => Store.DeleteAll();
-
     /// <inheritdoc cref="PreferenceStore.ReportDamage"/>
     public static void ReportDamage(string key, string fault) => Store.ReportDamage(key, fault);
 }

@@ -25,6 +25,5 @@ public static class DrawOrder
     // Canvases lie over the whole world, and are ordered among themselves.
     public const int ScreenCanvas = 0;
     public const int PopupCanvas = 10;
-    public const int PointerCanvas = 20;
     public const int AdvertisementCanvas = 30;
 }

@@ -11,17 +11,18 @@ public sealed class AnimatorTests : EngineTest
         animator = popup.Add(new Animator())
             .Add(new Clip("open", seconds: 1), loop: true)
             .Add(new Clip("closing", seconds: 1).Scale(popup, (0, 1), (1, 0)))
-            .On("close", to: "closing", from: "open")
             .StartWith(new Clip("opening", seconds: 1), then: "open");
     }
 
     [Fact]
-    public void A_trigger_waits_for_a_state_that_it_leads_from()
+    public void A_trigger_waits_until_the_animator_is_live()
     {
-        animator.Trigger("close");
-        Seconds(0.9);
+        animator.Enabled = false;
+        animator.Trigger("closing");
+        Seconds(2);
         Assert.Equal("opening", animator.State);
 
+        animator.Enabled = true;
         Seconds(2);
 
         Assert.Equal(("closing", Vector2.Zero), (animator.State, popup.Scale));
@@ -31,7 +32,6 @@ public sealed class AnimatorTests : EngineTest
     public void Hiding_and_showing_starts_over_from_the_rest_pose()
     {
         animator.Play("closing");
-        animator.Trigger("close");
         Seconds(0.5);
 
         popup.Hide();

@@ -52,7 +52,7 @@ public sealed class TableTests
         using var game = GameDriver.Boot(installed.Setup);
         game.Wait(seconds: 1);
 
-        Assert.Equal((BootScene.Name, 1), (game.SceneName, game.App.ExitCode));
+        Assert.Equal((BootScene.Name, true), (game.SceneName, game.App.QuitRequested));
         Assert.Contains($"\"{table}\", {where}", game.App.FatalError);
     }
 
