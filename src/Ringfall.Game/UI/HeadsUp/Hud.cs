@@ -10,11 +10,9 @@ public static class Hud
     public static Node Build()
     {
         var screen = Layout.NewScreen(nameof(Hud));
-
-        // Enemies come in from behind the figures, which must stay readable.
         var display = screen.AddLayer("Display");
-        display.AddPiece("shade", Screen.UnitsAcross, height: 170, Theme.Night.WithAlpha(0.85f)).At(Anchor.Top);
         var top = display.AddBox("Top", Width, height: 600).At(Anchor.Top);
+        AddShade(top);
         var (gold, score, time) = AddFigures(top);
         var progress = ProgressBar.AddTo(top, Width).At(Anchor.Top, 0, BarDrop);
         var (bossFilling, bossHealth) = AddBossBar(top);
@@ -48,6 +46,19 @@ public static class Hud
             sfx_start = Assets.Sound("ui/start"),
             sfxWarning = Assets.Sound("ui/warning"),
         }).Node;
+    }
+
+    /// <summary>
+    /// Enemies come in from behind the figures, and their numbers must not be read as part of the score. It reaches
+    /// well above them, since a tall screen moves them down.
+    /// </summary>
+    private static void AddShade(Node top)
+    {
+        const float SolidHeight = 200, FadeDrop = -50;
+        var night = Theme.Night.WithAlpha(0.8f);
+        top.AddBox("Shade", Screen.UnitsAcross, SolidHeight).Backed("solid", night)
+            .At(Anchor.Top, 0, FadeDrop + SolidHeight);
+        top.AddPiece("shade", Screen.UnitsAcross, height: 100, night).At(Anchor.Top, 0, FadeDrop);
     }
 
     private static (Text Gold, Text Score, Text Time) AddFigures(Node top)
