@@ -16,7 +16,9 @@ internal sealed record GameRecord
     /// <summary>In the purse after the game and its claims, before any shopping.</summary>
     public required int Gold { get; init; }
 
-    /// <summary>That gold and the rank sufficed for a damage or health level of the flown ship, or it had them all.</summary>
+    /// <summary>
+    /// That gold and the rank sufficed for a damage or health level of the flown ship, or it had them all.
+    /// </summary>
     public required bool UpgradeInReach { get; init; }
 
     public required int QuestsPaid { get; init; }

@@ -21,7 +21,9 @@ internal sealed class Shopper(GameDriver game)
     private static bool CanBuyShip =>
         UpgradeManager.CanUnlockShip(Newest + 1) && Profile.gold >= UpgradeManager.GetUnlockShipCost(Newest + 1);
 
-    /// <summary>It has the rank for the next ship, and has flown all but the last few missions that it asks for.</summary>
+    /// <summary>
+    /// It has the rank for the next ship, and has flown all but the last few missions that it asks for.
+    /// </summary>
     private static bool IsSaving =>
         ShipDataManager.Instance.shipData.TryGetValue(Newest + 1, out var next)
         && Profile.rank >= next.rank
@@ -73,7 +75,10 @@ internal sealed class Shopper(GameDriver game)
         const int HealthPickedUp = 40;
         var levels = Profile.shipData[ship];
         var damage = ShipDataManager.Instance.shipData[ship].baseDamage * (1 + 0.1 * levels.damageLv);
-        return damage * (levels.hpLv + HealthPickedUp);
+
+        // Its bullets go on through what they hit, which a glance at its gun shows.
+        var hits = ship == SHIP_TYPE.PENETRATION ? 2 : 1;
+        return damage * hits * (levels.hpLv + HealthPickedUp);
     }
 
     private void Pay(SHIP_TYPE ship, string button)

@@ -8,7 +8,8 @@ internal readonly record struct Loadout(
     {
         var (ship, levels) = (profile.selectedShip, profile.shipData[profile.selectedShip]);
         return new Loadout(
-            profile.currentMission, ship, levels.damageLv, levels.hpLv, levels.hpLimitLv, levels.magnetLv, profile.rank);
+            profile.currentMission, ship,
+            levels.damageLv, levels.hpLv, levels.hpLimitLv, levels.magnetLv, profile.rank);
     }
 
     /// <summary>The same ship at a mission on the way to a later loadout, with every figure risen evenly.</summary>

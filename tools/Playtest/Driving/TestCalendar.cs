@@ -15,5 +15,6 @@ internal sealed class TestCalendar : TimeProvider
 
     public void Advance(TimeSpan time) => now += time;
 
-    public void AdvanceToNextMorning() => now = new DateTimeOffset(now.Date.AddDays(1).AddHours(MorningHour), now.Offset);
+    public void AdvanceToNextMorning() =>
+        now = new DateTimeOffset(now.Date.AddDays(1).AddHours(MorningHour), now.Offset);
 }

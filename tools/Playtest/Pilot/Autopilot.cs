@@ -24,7 +24,8 @@ internal sealed class Autopilot : IDisposable
         game.BeforeFrame += Fly;
     }
 
-    private static Vector2 Grip => PlayerSettingData.Instance.controlStyle == CONTROL_STYLE.FOLLOW ? FollowOffset : Vector2.Zero;
+    private static Vector2 Grip =>
+        PlayerSettingData.Instance.controlStyle == CONTROL_STYLE.FOLLOW ? FollowOffset : Vector2.Zero;
 
     public void Dispose()
     {

@@ -25,7 +25,9 @@ internal readonly record struct Sight(SightKind Kind, Shape Shape, Vector2 Veloc
         Shape with { Centre = Shape.Centre + Velocity * (seconds + Eyes.ReactionSeconds) };
 }
 
-/// <summary>What the autopilot knows: the screen as it was a moment ago. Speeds come from watching, not from asking.</summary>
+/// <summary>
+/// What the autopilot knows: the screen as it was a moment ago. Speeds come from watching, not from asking.
+/// </summary>
 internal sealed class Eyes(int seed)
 {
     public const float ReactionSeconds = 0.2f;
@@ -47,7 +49,8 @@ internal sealed class Eyes(int seed)
 
     /// <summary>Its own source, so that looking at a game does not change it.</summary>
     private readonly Random doubts = new(seed);
-    private readonly Queue<List<Sight>> glances = new(Enumerable.Range(0, GlancesOfDelay + 1).Select(_ => new List<Sight>()));
+    private readonly Queue<List<Sight>> glances = new(Enumerable.Range(0, GlancesOfDelay + 1).Select(_ =>
+        new List<Sight>()));
     private readonly List<Collider> colliders = [];
     private Dictionary<int, Track> tracks = [];
     private Dictionary<int, Track> lastTracks = [];
@@ -110,6 +113,6 @@ internal sealed class Eyes(int seed)
     /// <summary>From -1 to 1, and mostly near 0.</summary>
     private float Doubt() => doubts.NextSingle() - doubts.NextSingle();
 
-    /// <param name="Error">How its velocity is misjudged for as long as it is in sight, as a share of its speed.</param>
+    /// <param name="Error">How its velocity is misjudged while it is in sight, as a share of its speed.</param>
     private readonly record struct Track(Vector2 Centre, Vector2? Velocity, Vector2 Error);
 }

@@ -32,7 +32,8 @@ internal sealed record Flight(bool Won, double Seconds, double BossSeconds, int 
             }
         }
 
-        return new Flight(mission.gameResult == GAME_RESULT.VICTORY, end - start, end - (bossStart ?? end), mission.score, revives);
+        var won = mission.gameResult == GAME_RESULT.VICTORY;
+        return new Flight(won, end - start, end - (bossStart ?? end), mission.score, revives);
 
         bool NeedsAttention()
         {

@@ -5,7 +5,9 @@ internal sealed class Gunner
 {
     private const float BulletSpeed = 8;
 
-    /// <summary>From farther off, much of a fan of bullets goes past a boss; from nearer, its attacks come too soon.</summary>
+    /// <summary>
+    /// From farther off, much of a fan of bullets goes past a boss; from nearer, its attacks come too soon.
+    /// </summary>
     private const float BossRange = 4.5f;
 
     /// <summary>Nearer to a boss than this, there is no time to answer a lunge or a shot.</summary>

@@ -55,7 +55,9 @@ internal sealed class Navigator
         return best;
     }
 
-    /// <summary>What is about to meet a side wall may bounce: this is its mirror image, coming out of the wall.</summary>
+    /// <summary>
+    /// What is about to meet a side wall may bounce: this is its mirror image, coming out of the wall.
+    /// </summary>
     private static Sight? Rebound(in Sight sight)
     {
         var (centre, velocity) = (sight.Shape.Centre, sight.Velocity);

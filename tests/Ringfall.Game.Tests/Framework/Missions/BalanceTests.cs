@@ -1,6 +1,8 @@
 namespace Ringfall.Game.Tests.Framework.Missions;
 
-/// <summary>The shipped tables as a campaign. Whole careers are too long for a test: see Playtest's career verb.</summary>
+/// <summary>
+/// The shipped tables as a campaign. Whole careers are too long for a test: see Playtest's career verb.
+/// </summary>
 public sealed class BalanceTests
 {
     [Theory]
