@@ -1,8 +1,5 @@
 namespace Ringfall.Engine.Audio;
 
-/// <summary>A baked sound: its name, such as "ui/click", and how long it lasts.</summary>
-public sealed record SoundClip(string Name, double Seconds);
-
 /// <summary>
 /// Where a host receives the game's sound commands. The engine numbers the voices and keeps track of which are
 /// sounding, so a device is never asked anything. Commands for a voice that has ended are ignored.

@@ -1,21 +1,5 @@
 namespace Ringfall.Engine.Graphics;
 
-/// <summary>
-/// Has a place in the drawing order: higher is on top, and among equals whatever is later in the tree.
-/// </summary>
-public interface IOrdered
-{
-    int Order { get; set; }
-}
-
-/// <summary>
-/// Draws everything on and under its node together, at its own order; their orders count only among themselves.
-/// </summary>
-public class DrawGroup : Component, IOrdered
-{
-    public int Order { get; set; }
-}
-
 /// <summary>Where and how strongly one graphic is drawn.</summary>
 /// <param name="Local">From its node's units to the screen.</param>
 /// <param name="View">From the world (or the canvas) to the screen.</param>
@@ -36,21 +20,4 @@ public abstract class Graphic : Component, IOrdered
     internal abstract void Draw(DrawList list, in Placement placement);
 
     private protected uint Pack(Color color, float opacity) => color.WithAlpha(color.A * opacity).Pack(Additive);
-}
-
-/// <summary>A graphic that changes by itself, once everything else has moved.</summary>
-public abstract class MovingGraphic : Graphic
-{
-    internal static void AdvanceAll(LiveList<MovingGraphic> graphics)
-    {
-        graphics.Sweep();
-        foreach (var graphic in graphics)
-        {
-            graphic.Advance();
-        }
-    }
-
-    internal override void Enlist() => App.Current.MovingGraphics.Add(this);
-
-    private protected abstract void Advance();
 }

@@ -2,16 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Ringfall.Engine.Graphics;
 
-/// <summary>A value that is drawn anew for each particle. A plain number converts to one.</summary>
-public readonly record struct Spread(float From, float To)
-{
-    public static implicit operator Spread(float value) => new(value, value);
-
-    public static implicit operator Spread((float From, float To) range) => new(range.From, range.To);
-
-    internal float Draw() => From == To ? From : Rng.Cosmetic.Real(From, To);
-}
-
 /// <summary>
 /// Throws out small sprites: a burst when it starts, a stream while it plays, or both. Each keeps the
 /// <see cref="Graphic.Color"/> it was born with and fades away. Lengths are in the node's units. Emitters on child

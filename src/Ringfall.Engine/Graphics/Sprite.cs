@@ -1,8 +1,5 @@
 namespace Ringfall.Engine.Graphics;
 
-/// <summary>One texture: pictures from one art file, or the glyphs of a typeface.</summary>
-public sealed record Sheet(string Name, int Width, int Height);
-
 /// <summary>A part of a picture: where it lies, and its texture coordinates.</summary>
 public readonly record struct Patch(Rect Ink, Rect Texels);
 

@@ -1,13 +1,5 @@
 namespace Ringfall.Engine.Input;
 
-public enum Key
-{
-    Back,
-    Space,
-    Backspace,
-    Enter,
-}
-
 internal enum InputKind
 {
     Move,

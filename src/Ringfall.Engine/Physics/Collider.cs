@@ -16,17 +16,3 @@ public abstract class Collider : Component
 
     internal override void Enlist() => Life = App.Current.Contacts.Enlist(this);
 }
-
-public sealed class CircleCollider : Collider
-{
-    public required float Radius { get; set; }
-
-    public override Shape Shape => Shape.Circle(Offset, Radius, Node.ToWorld);
-}
-
-public sealed class BoxCollider : Collider
-{
-    public required Vector2 Size { get; set; }
-
-    public override Shape Shape => Shape.Box(Offset, Size, Node.ToWorld);
-}

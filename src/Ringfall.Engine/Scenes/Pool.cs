@@ -1,16 +1,5 @@
 namespace Ringfall.Engine.Scenes;
 
-/// <summary>What any pool can tell of itself.</summary>
-public interface IPool
-{
-    Node Home { get; }
-
-    /// <summary>The objects that have been taken and not returned.</summary>
-    IEnumerable<Component> Out { get; }
-
-    int Made { get; }
-}
-
 /// <summary>
 /// Copies of one template, used again and again. An object goes back exactly once, however often it is returned,
 /// and leaves its last life behind (see <see cref="FirstState"/>).

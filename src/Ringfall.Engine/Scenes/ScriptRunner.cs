@@ -1,22 +1,5 @@
 namespace Ringfall.Engine.Scenes;
 
-internal enum ScriptCall
-{
-    FirstFrame,
-    Frame,
-    LateFrame,
-    PhysicsStep,
-    ContactBegin,
-    ContactStay,
-    ContactEnd,
-    EnterView,
-    LeaveView,
-    Strayed,
-    AppPause,
-    AppResume,
-    AppQuit,
-}
-
 /// <summary>Starts new scripts and makes the calls that go to all that are running.</summary>
 internal sealed class ScriptRunner
 {

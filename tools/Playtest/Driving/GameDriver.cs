@@ -2,9 +2,6 @@ using Ringfall.Game;
 
 namespace Ringfall.Playtest.Driving;
 
-/// <summary>The game did not get to where it should have.</summary>
-internal sealed class StuckException(string message) : Exception(message);
-
 /// <summary>
 /// The headless host: the real game on a fast clock, worked through the pointer and the keys as a player would.
 /// Any exception in the game comes out of whichever call was running its frames.

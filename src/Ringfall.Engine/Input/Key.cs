@@ -1,0 +1,10 @@
+namespace Ringfall.Engine.Input;
+
+public enum Key
+{
+    /// <summary>Escape.</summary>
+    Back,
+    Space,
+    Backspace,
+    Enter,
+}
