@@ -10,6 +10,11 @@ namespace Ringfall.Desktop.Audio;
 internal sealed class Wave
 {
     private const int HeaderBytes = 44;
+
+    /// <summary>Offsets into the header.</summary>
+    private const int ChannelsAt = 22, RateAt = 24, DataBytesAt = 40;
+
+    /// <summary>In frames: about three seconds.</summary>
     private const int LongestWindow = 1 << 17;
 
     private readonly string path;
@@ -23,9 +28,9 @@ internal sealed class Wave
         this.path = path;
         Span<byte> header = stackalloc byte[HeaderBytes];
         Read(header, offset: 0);
-        channels = BinaryPrimitives.ReadInt16LittleEndian(header[22..]);
-        Rate = BinaryPrimitives.ReadInt32LittleEndian(header[24..]);
-        Frames = BinaryPrimitives.ReadInt32LittleEndian(header[40..]) / (channels * sizeof(short));
+        channels = BinaryPrimitives.ReadInt16LittleEndian(header[ChannelsAt..]);
+        Rate = BinaryPrimitives.ReadInt32LittleEndian(header[RateAt..]);
+        Frames = BinaryPrimitives.ReadInt32LittleEndian(header[DataBytesAt..]) / (channels * sizeof(short));
         windowFrames = Math.Min(Frames, LongestWindow);
         window = new short[windowFrames * channels];
         MoveWindowTo(0);

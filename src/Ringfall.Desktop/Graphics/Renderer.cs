@@ -9,6 +9,10 @@ namespace Ringfall.Desktop.Graphics;
 /// <param name="loadingAllowance">For each frame; what lies on a sheet that must wait shows a little late.</param>
 internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSpan loadingAllowance) : IDisposable
 {
+    private const int CornersPerQuad = 4;
+    private const int TrianglesPerQuad = 2;
+    private const int IndicesPerQuad = 3 * TrianglesPerQuad;
+
     private static readonly VertexDeclaration Layout = new(
         new VertexElement(offset: 0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
         new VertexElement(offset: 8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
@@ -52,7 +56,10 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
             {
                 (device.Textures[0], device.SamplerStates[0]) = (sheet.Texture, sheet.Sampler);
                 device.DrawIndexedPrimitives(
-                    PrimitiveType.TriangleList, baseVertex: 0, startIndex: batch.FirstQuad * 6, batch.QuadCount * 2);
+                    PrimitiveType.TriangleList,
+                    baseVertex: 0,
+                    startIndex: batch.FirstQuad * IndicesPerQuad,
+                    primitiveCount: batch.QuadCount * TrianglesPerQuad);
             }
         }
     }
@@ -72,17 +79,19 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
             vertices?.Dispose();
             indices?.Dispose();
             vertices = new DynamicVertexBuffer(device, Layout, list.Vertices.Length, BufferUsage.WriteOnly);
-            indices = IndicesFor(quads: list.Vertices.Length / 4);
+            indices = IndicesFor(quads: list.Vertices.Length / CornersPerQuad);
         }
 
-        vertices.SetData(list.Vertices, 0, list.QuadCount * 4, SetDataOptions.Discard);
+        vertices.SetData(list.Vertices, 0, list.QuadCount * CornersPerQuad, SetDataOptions.Discard);
         device.SetVertexBuffer(vertices);
         device.Indices = indices;
     }
 
     private IndexBuffer IndicesFor(int quads)
     {
-        int[] corners = [.. Enumerable.Range(0, quads * 6).Select(i => i / 6 * 4 + CornersOfTwoTriangles[i % 6])];
+        var corners = Enumerable.Range(0, quads)
+            .SelectMany(quad => CornersOfTwoTriangles.Select(corner => quad * CornersPerQuad + corner))
+            .ToArray();
         var buffer = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, corners.Length, BufferUsage.WriteOnly);
         buffer.SetData(corners);
         return buffer;

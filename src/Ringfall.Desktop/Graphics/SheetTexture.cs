@@ -26,7 +26,8 @@ internal sealed class SheetTexture : IDisposable
     {
         IsFullSize = fullSize;
         var skipped = fullSize ? 0 : 1;
-        Texture = new Texture2D(device, sheet.Width >> skipped, sheet.Height >> skipped, true, SurfaceFormat.Color);
+        Texture = new Texture2D(
+            device, sheet.Width >> skipped, sheet.Height >> skipped, mipmap: true, SurfaceFormat.Color);
 
         // One mipmap at a time: blending two is slower under software GL, and blurs.
         Sampler = new SamplerState

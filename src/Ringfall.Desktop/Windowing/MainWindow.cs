@@ -132,5 +132,9 @@ internal sealed class MainWindow : Xna.Game
     }
 
     /// <summary>A signal is an ordinary quit, so that the save is written; a second one ends the process.</summary>
-    private void Interrupt(PosixSignalContext signal) => (signal.Cancel, interrupted) = (!interrupted, true);
+    private void Interrupt(PosixSignalContext signal)
+    {
+        signal.Cancel = !interrupted;
+        interrupted = true;
+    }
 }

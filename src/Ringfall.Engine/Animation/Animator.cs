@@ -3,7 +3,7 @@ namespace Ringfall.Engine.Animation;
 /// <summary>
 /// A small state machine whose states are clips. A trigger leads to the state of the same name, if there is one, as
 /// soon as the animator is live. Hiding the node puts everything back to rest and showing it starts over; disabling
-/// the animator only holds it still.
+/// the animator only holds it still, and one that is disabled keeps its pose through being hidden.
 /// </summary>
 public sealed class Animator : ClipPlayer
 {
@@ -18,10 +18,12 @@ public sealed class Animator : ClipPlayer
     /// <summary>The number that stands for a state, trigger or parameter; the same in every run.</summary>
     public static int IdOf(string name)
     {
-        var hash = 2166136261;
+        // FNV-1a, because a string's own hash differs from run to run.
+        const uint Basis = 2166136261, Prime = 16777619;
+        var hash = Basis;
         foreach (var character in name)
         {
-            hash = (hash ^ character) * 16777619;
+            hash = (hash ^ character) * Prime;
         }
 
         return (int)hash;

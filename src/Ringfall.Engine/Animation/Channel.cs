@@ -16,7 +16,10 @@ internal sealed class Channel
     private readonly Node node;
     private readonly Property property;
     private readonly float rest;
+
+    /// <summary>The value with which a track leaves the rest pose as it is.</summary>
     private readonly float neutral;
+
     private readonly (float From, float Wanted, float Value)[] tracks =
         new (float, float, float)[ClipPlayer.TrackCount];
     private float written;
@@ -60,7 +63,8 @@ internal sealed class Channel
 
         if (value != written)
         {
-            Write(written = value);
+            written = value;
+            Write(value);
         }
     }
 

@@ -68,8 +68,12 @@ public abstract class ClipPlayer : Component
             for (var i = 0; i < found.Length; i++)
             {
                 var (node, property, _) = clip.Motions[i];
-                found[i] =
-                    channels.GetValueOrDefault((node, property)) ?? (channels[(node, property)] = new(node, property));
+                if (!channels.TryGetValue((node, property), out var channel))
+                {
+                    channels[(node, property)] = channel = new Channel(node, property);
+                }
+
+                found[i] = channel;
             }
         }
 
@@ -123,7 +127,8 @@ public abstract class ClipPlayer : Component
         if (StillPlays() && entry.Time + Clock.Slack >= clip.Seconds)
         {
             entry.IsFinished = !entry.Loop;
-            (entry.Time, entry.NextCue) = (entry.Loop ? Math.Max(entry.Time - clip.Seconds, 0) : clip.Seconds, 0);
+            entry.Time = entry.Loop ? Math.Max(entry.Time - clip.Seconds, 0) : clip.Seconds;
+            entry.NextCue = 0;
             Pose();
             OnCompleted(entry);
         }

@@ -113,6 +113,7 @@ internal sealed class Painter
         return back;
     }
 
+    /// <param name="Smoothed">The view, less the part of the bodies' last steps that is not yet due.</param>
     private record struct Context(Matrix3x2 View, Matrix3x2 Smoothed, float Opacity);
 
     private readonly record struct Item(Graphic Graphic, Placement Placement);

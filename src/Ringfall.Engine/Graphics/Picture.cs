@@ -32,7 +32,9 @@ public sealed class Picture : Graphic
         }
     }
 
-    private Vector2 Stretch => size / Sprite.Frame.Size ?? new Vector2(1 / Sprite.ArtUnitsPerWorldUnit);
+    /// <summary>From art units to the node's.</summary>
+    private Vector2 Stretch =>
+        size is { } wanted ? wanted / Sprite.Frame.Size : new Vector2(1 / Sprite.ArtUnitsPerWorldUnit);
 
     /// <summary>Makes a picture of a sprite, by name.</summary>
     public static Picture Of(string sprite, int order = 0) => new() { Sprite = Assets.Sprite(sprite), Order = order };

@@ -28,6 +28,7 @@ public sealed class Trail : MovingGraphic
     {
         if (Clock.Delta > 0)
         {
+            // A body is drawn a little behind its last step, and the trail must end where it is drawn.
             points.Add(Node.FindAbove<Body>() is { } body
                 ? Node.Position + body.LastStep.Shift * (App.Current.StepProgress - 1)
                 : Node.Position);

@@ -130,6 +130,7 @@ public sealed class App : IDisposable
 
     private void StepPhysics()
     {
+        // Clock.PhysicsStep as a double: the float is a little short, and would drift from the clock.
         const double Step = 0.02;
         while (Clock.HasReached(physicsTime + Step, realTime: false))
         {

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.IO.Compression;
-using Ringfall.Engine.Audio;
-using Ringfall.Engine.Graphics;
 
 namespace Ringfall.Engine.Hosting;
 
@@ -24,7 +22,9 @@ public sealed class BakedAssets : IAssetLibrary
     /// <summary>How many images a sheet has: the full size and its mipmaps.</summary>
     public const int SheetLevels = 4;
 
-    private const int FirstPatchCell = 15;
+    // Where the things of a sprite's line begin, counted from the cell after its name.
+    private const int InkCell = 4, FrameCell = 8, OriginCell = 12, SliceCell = 14, FirstPatchCell = 15;
+    private const int CellsPerRect = 4;
 
     private static readonly Lazy<BakedAssets> Beside = new(() => new(Path.Combine(AppContext.BaseDirectory, "assets")));
 
@@ -102,13 +102,12 @@ public sealed class BakedAssets : IAssetLibrary
     private static Sprite ReadSprite(string name, Sheet sheet, ReadOnlySpan<string> cells)
     {
         var size = new Vector2(sheet.Width, sheet.Height);
-        var pixels = new Rect(Point(cells), Point(cells[2..]));
-        var ink = new Rect(Point(cells[4..]), Point(cells[6..]));
-        var patches = new Patch[(cells.Length - FirstPatchCell) / 4];
+        var pixels = Corners(cells);
+        var ink = Corners(cells[InkCell..]);
+        var patches = new Patch[(cells.Length - FirstPatchCell) / CellsPerRect];
         for (var i = 0; i < patches.Length; i++)
         {
-            var corners = cells[(FirstPatchCell + 4 * i)..];
-            var part = new Rect(Point(corners), Point(corners[2..]));
+            var part = Corners(cells[(FirstPatchCell + CellsPerRect * i)..]);
             patches[i] = new Patch(
                 new Rect(InArtUnits(part.Left, part.Max.Y), InArtUnits(part.Right, part.Min.Y)),
                 new Rect((pixels.Min + part.Min) / size, (pixels.Min + part.Max) / size));
@@ -120,15 +119,17 @@ public sealed class BakedAssets : IAssetLibrary
             Sheet = sheet,
             Texels = new Rect(pixels.Min / size, pixels.Max / size),
             Ink = ink,
-            Frame = new Rect(Point(cells[8..]), Point(cells[10..])),
-            Origin = Point(cells[12..]),
-            Slice = Number(cells[14]),
+            Frame = Corners(cells[FrameCell..]),
+            Origin = Point(cells[OriginCell..]),
+            Slice = Number(cells[SliceCell]),
             Patches = patches,
         };
 
         // Pixels count downward from the top, and art units upward.
         Vector2 InArtUnits(float x, float y) => ink.Min + ink.Size * new Vector2(x, pixels.Size.Y - y) / pixels.Size;
     }
+
+    private static Rect Corners(ReadOnlySpan<string> cells) => new(Point(cells), Point(cells[2..]));
 
     private static Vector2 Point(ReadOnlySpan<string> cells) => new(Number(cells[0]), Number(cells[1]));
 

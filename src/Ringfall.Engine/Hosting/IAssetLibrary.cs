@@ -1,6 +1,3 @@
-using Ringfall.Engine.Audio;
-using Ringfall.Engine.Graphics;
-
 namespace Ringfall.Engine.Hosting;
 
 /// <summary>

@@ -16,7 +16,7 @@ public static class Colliders
         foreach (var collider in App.Current.Contacts.Colliders)
         {
             if (IsIn(mask, collider) && collider.Shape.Entry(from, to) is { } fraction
-                && !(nearest?.Fraction <= fraction))
+                && (nearest is null || fraction < nearest.Value.Fraction))
             {
                 nearest = new LineHit(collider, Vector2.Lerp(from, to, fraction), fraction);
             }

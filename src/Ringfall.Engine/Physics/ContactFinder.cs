@@ -75,8 +75,8 @@ internal sealed class ContactFinder(LayerTable table)
         var candidates = CollectionsMarshal.AsSpan(second.Bounds);
         for (var i = 0; i < first.Bounds.Count && candidates.Length > 0; i++)
         {
-            // Two rectangles overlap when one's (left, bottom, -right, -top) is within the other's (right, top, -left,
-            // -bottom).
+            // Two rectangles overlap when each of one's (left, bottom, -right, -top)
+            // is at most the other's (right, top, -left, -bottom).
             var limits = -Vector128.Shuffle(first.Bounds[i], Vector128.Create(2, 3, 0, 1));
             for (var j = first == second ? i + 1 : 0; j < candidates.Length; j++)
             {

@@ -16,5 +16,5 @@ public sealed class LayerTable
         return this;
     }
 
-    public bool Allows(int a, int b) => pairs.Contains((a, b)) || pairs.Contains((b, a));
+    private bool Allows(int a, int b) => pairs.Contains((a, b)) || pairs.Contains((b, a));
 }

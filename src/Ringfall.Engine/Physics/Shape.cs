@@ -45,6 +45,7 @@ public readonly record struct Shape(Vector2 Centre, Vector2 Axis, Vector2 HalfSi
         var (enter, leave) = (0f, 1f);
         if (IsCircle)
         {
+            // The nearer root of |start + t * way| = Radius; a line that misses gives NaN, which is in no range.
             var (a, b, c) = (way.LengthSquared(), Vector2.Dot(start, way), start.LengthSquared() - Radius * Radius);
             if (c <= 0)
             {
@@ -55,6 +56,7 @@ public readonly record struct Shape(Vector2 Centre, Vector2 Axis, Vector2 HalfSi
             return enter is >= 0 and <= 1 ? enter : null;
         }
 
+        // On each axis, the stretch of the line between the box's two sides; it is inside where those overlap.
         for (var i = 0; i < 2; i++)
         {
             var (near, far) = ((-HalfSize[i] - start[i]) / way[i], (HalfSize[i] - start[i]) / way[i]);

@@ -43,13 +43,13 @@ internal sealed class FirstState
         private readonly (Vector2 Scale, float Opacity, string Tag, int Layer) first =
             (node.Scale, node.Opacity, node.Tag, node.Layer);
 
+        private readonly IOrdered? ordered = node.Get<IOrdered>();
         private readonly int order = node.Get<IOrdered>()?.Order ?? 0;
-        private readonly (bool, Vector2, float, float, float) motion =
+
+        private readonly (bool IsDynamic, Vector2 Velocity, float Spin, float GravityScale, float Drag) motion =
             node.Get<Body>() is { } body
                 ? (body.IsDynamic, body.Velocity, body.Spin, body.GravityScale, body.Drag)
                 : default;
-
-        private readonly IOrdered? ordered = node.Get<IOrdered>();
 
         public Node Node => node;
 

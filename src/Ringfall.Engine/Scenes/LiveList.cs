@@ -19,7 +19,11 @@ internal sealed class LiveList<T>
     }
 
     /// <summary>Must not be called during a walk.</summary>
-    public void Sweep() => items.RemoveAll(static item => !(item.IsListed = item.IsLive));
+    public void Sweep() => items.RemoveAll(static item =>
+    {
+        item.IsListed = item.IsLive;
+        return !item.IsListed;
+    });
 
     public Enumerator GetEnumerator() => new(items);
 

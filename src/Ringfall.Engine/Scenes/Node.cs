@@ -162,11 +162,26 @@ public sealed partial class Node
     internal List<Component> ComponentList => components;
 
     /// <summary>Whether a walk of their common tree, parents first, meets this node later than another.</summary>
-    internal bool ComesAfter(Node other) =>
-        IsUnder(other) || (Parent is not null && !other.IsUnder(this) && this != other
-            && (Parent == other.Parent ? SiblingIndex > other.SiblingIndex
-                : other.IsUnder(Parent) ? ComesAfter(other.Parent!)
-                : Parent.ComesAfter(other)));
+    internal bool ComesAfter(Node other)
+    {
+        if (IsUnder(other))
+        {
+            return true;
+        }
+
+        if (Parent is null || this == other || other.IsUnder(this))
+        {
+            return false;
+        }
+
+        if (Parent == other.Parent)
+        {
+            return SiblingIndex > other.SiblingIndex;
+        }
+
+        // Climb from one or the other until the two are siblings.
+        return other.IsUnder(Parent) ? ComesAfter(other.Parent!) : Parent.ComesAfter(other);
+    }
 
     private void Relink(Node? parent)
     {

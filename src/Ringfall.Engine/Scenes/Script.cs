@@ -20,10 +20,11 @@ public abstract class Script : Component
     public void StopRoutines() => RoutineEra++;
 
     /// <summary>Makes a call after some game time, even if the node is hidden by then.</summary>
-    public void After(float seconds, Action call) => App.Current.Calls.Add(this, call, seconds, 0, realTime: false);
+    public void After(float seconds, Action call) =>
+        App.Current.Calls.Add(this, call, seconds, interval: 0, realTime: false);
 
     public void AfterRealTime(float seconds, Action call) =>
-        App.Current.Calls.Add(this, call, seconds, 0, realTime: true);
+        App.Current.Calls.Add(this, call, seconds, interval: 0, realTime: true);
 
     /// <summary>Makes a call after <paramref name="first"/> seconds of game time and then again and again.</summary>
     public void Every(float seconds, Action call, float first) =>
@@ -76,7 +77,10 @@ public abstract class Script : Component
     {
     }
 
-    /// <summary>The picture has left the view or, in that very call, was hidden while in it.</summary>
+    /// <summary>
+    /// The picture has left the view or, in that very call, was hidden while in it. In that case do not show the node
+    /// again from here: components that come after the picture would never hear that it was hidden.
+    /// </summary>
     protected virtual void OnLeaveView()
     {
     }

@@ -1,7 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Ringfall.Engine.Hosting;
 
 namespace Ringfall.Engine.Storage;
 

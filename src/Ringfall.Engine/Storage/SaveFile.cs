@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Ringfall.Engine.Hosting;
 
 namespace Ringfall.Engine.Storage;
 

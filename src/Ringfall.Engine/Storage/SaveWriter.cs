@@ -1,5 +1,3 @@
-using Ringfall.Engine.Hosting;
-
 namespace Ringfall.Engine.Storage;
 
 /// <summary>

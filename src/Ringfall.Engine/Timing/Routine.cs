@@ -34,7 +34,12 @@ public sealed class Routine
 
     internal void ResumeIfDue(bool atEndOfFrame)
     {
-        if (IsRunning && wait.IsEndOfFrame == atEndOfFrame && (atEndOfFrame || (lastFrame < Clock.Frame && IsDue())))
+        if (!IsRunning || wait.IsEndOfFrame != atEndOfFrame)
+        {
+            return;
+        }
+
+        if (atEndOfFrame || (lastFrame < Clock.Frame && IsDue()))
         {
             Step();
         }

@@ -37,7 +37,8 @@ public sealed class Glide : Tween
     public Glide Reversed()
     {
         reversed = true;
-        Begin()(1);
+        var put = Begin();
+        put(1);
         return this;
     }
 

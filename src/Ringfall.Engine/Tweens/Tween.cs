@@ -2,8 +2,7 @@ namespace Ringfall.Engine.Tweens;
 
 /// <summary>
 /// A change spread over time. It starts by itself, never completes in the call that made it, goes on while its node is
-/// hidden, and ends with the node or with <see cref="Node.KillTweens"/>. See <see cref="NodeTweens"/> for the usual
-/// ones.
+/// hidden, and ends with the node or with <see cref="Node.KillTweens"/>. <see cref="NodeTweens"/> has the usual ones.
 /// </summary>
 public abstract class Tween
 {

@@ -16,7 +16,7 @@ public sealed class Button : Script
     /// <summary>For whoever draws the button. It is also raised on the first frame.</summary>
     public event Action<ButtonLook>? LookChanged;
 
-    /// <summary>One that is not still blocks the pointer, but cannot be clicked.</summary>
+    /// <summary>When false it cannot be clicked, but still blocks the pointer.</summary>
     public bool IsInteractable { get; set; } = true;
 
     public ButtonLook Look { get; private set; }
@@ -30,7 +30,11 @@ public sealed class Button : Script
 
     internal void Click() => Clicked?.Invoke();
 
-    protected override void OnFirstFrame() => LookChanged?.Invoke(Look = CurrentLook());
+    protected override void OnFirstFrame()
+    {
+        Look = CurrentLook();
+        LookChanged?.Invoke(Look);
+    }
 
     protected override void OnFrame()
     {
