@@ -44,6 +44,8 @@ internal sealed record Picture(string Name, Pixels Pixels, SKRect Ink, SKRect Fr
     /// </summary>
     private static SKRectI WithMargin(Pixels pixels, SKRectI ink)
     {
+        // A side counts as straight when more than this share of it is inked.
+        const double Straight = 0.75;
         return new SKRectI(
             ink.Left - MarginBeside(ink.Height, i => pixels.Alpha(ink.Left, ink.Top + i)),
             ink.Top - MarginBeside(ink.Width, i => pixels.Alpha(ink.Left + i, ink.Top)),
@@ -51,6 +53,6 @@ internal sealed record Picture(string Name, Pixels Pixels, SKRect Ink, SKRect Fr
             ink.Bottom + MarginBeside(ink.Width, i => pixels.Alpha(ink.Left + i, ink.Bottom - 1)));
 
         static int MarginBeside(int length, Func<int, int> alphaAt) =>
-            Enumerable.Range(0, length).Count(i => alphaAt(i) > 0) > length * 0.75 ? 0 : Margin;
+            Enumerable.Range(0, length).Count(i => alphaAt(i) > 0) > length * Straight ? 0 : Margin;
     }
 }

@@ -58,7 +58,7 @@ internal static class SheetWriter
         yield return sheet;
     }
 
-    /// <summary>Drawings have y down; the game has y up.</summary>
+    /// <summary>Drawings have y down and the game y up. "0 - y" keeps a negative zero out of the index.</summary>
     private static object[] Upright(SKRect area) => [area.Left, 0 - area.Bottom, area.Right, 0 - area.Top];
 
     private static IEnumerable<Pixels> Mipmaps(Pixels sheet)

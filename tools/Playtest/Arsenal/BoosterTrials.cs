@@ -39,7 +39,8 @@ internal static class BoosterTrials
         NewBooster.Slow => Slows(range),
         NewBooster.Magnet => PullsCoins(range),
         NewBooster.MaxWeapon => RaisesFirepower(range),
-        _ => Heals(range),
+        NewBooster.PowerUp => Heals(range),
+        _ => throw new ArgumentException($"There is no trial for the booster {booster}.", nameof(booster)),
     };
 
     /// <param name="damage">Of one hit, as a multiple of the ship's damage factor.</param>

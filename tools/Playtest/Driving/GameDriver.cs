@@ -8,6 +8,9 @@ namespace Ringfall.Playtest.Driving;
 /// </summary>
 internal sealed class GameDriver : IDisposable
 {
+    /// <summary>A restart draws other numbers, and not those of a neighbouring seed.</summary>
+    private const int SeedStride = 7919;
+
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
 
     private readonly GameSetup setup;
@@ -52,14 +55,16 @@ internal sealed class GameDriver : IDisposable
         return game;
     }
 
-    /// <summary>The popup of a kind, if it is on the screen. Unlike asking for its instance, this never makes one.</summary>
+    /// <summary>The popup of a kind, if it is on the screen. Unlike its instance, this never makes one.</summary>
     public static T? Popup<T>()
         where T : QELPlugins.BasePopup => QELPlugins.PopupManager.Instance.popupStacks.OfType<T>().FirstOrDefault();
 
     /// <summary>Every button that the player could click just now.</summary>
-    public static IEnumerable<Button> ReachableButtons() => Stage.Root.FindAll<Button>().Where(button => button.IsReachable);
+    public static IEnumerable<Button> ReachableButtons() =>
+        Stage.Root.FindAll<Button>().Where(button => button.IsReachable);
 
-    public static Button? Reachable(string name) => ReachableButtons().LastOrDefault(button => button.Node.Name == name);
+    public static Button? Reachable(string name) =>
+        ReachableButtons().LastOrDefault(button => button.Node.Name == name);
 
     /// <summary>Quits, and launches again on the same save.</summary>
     public void Restart()
@@ -90,7 +95,8 @@ internal sealed class GameDriver : IDisposable
             if (Clock.RealNow > deadline || App.FatalError is not null)
             {
                 var buttons = string.Join(", ", ReachableButtons().Select(button => button.Node.Name));
-                throw new StuckException(App.FatalError ?? $"Waited in vain for {what} in '{SceneName}' (buttons: {buttons}).");
+                throw new StuckException(
+                    App.FatalError ?? $"Waited in vain for {what} in '{SceneName}' (buttons: {buttons}).");
             }
         }
     }
@@ -115,7 +121,7 @@ internal sealed class GameDriver : IDisposable
         Step(2);
     }
 
-    /// <summary>Waits until a button of that name can be reached and has stopped sliding about, and clicks it.</summary>
+    /// <summary>Waits until a button of that name can be reached and has come to rest, and clicks it.</summary>
     public void Press(string name)
     {
         var last = new Vector2(float.NaN);
@@ -183,7 +189,7 @@ internal sealed class GameDriver : IDisposable
         Assets = setup.Assets,
         Store = store,
         ScreenSize = setup.ScreenSize,
-        Seed = setup.Seed + 7919 * launches++,
+        Seed = setup.Seed + SeedStride * launches++,
         Calendar = Calendar,
         SoundDevice = setup.SoundDevice,
         DataFolder = setup.DataFolder,

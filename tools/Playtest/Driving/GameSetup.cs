@@ -7,7 +7,7 @@ internal sealed record GameSetup
 
     public (int Width, int Height) ScreenSize { get; init; } = (540, 960);
 
-    /// <summary>Writes a save through <see cref="Prefs"/> before the first launch; with none, the player is new.</summary>
+    /// <summary>Writes a save through <see cref="Prefs"/> before the launch; with none, the player is new.</summary>
     public Action? Save { get; init; }
 
     public string? DeveloperScene { get; init; }

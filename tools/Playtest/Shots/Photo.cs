@@ -10,6 +10,8 @@ internal sealed class Photo(PixelSize size)
 {
     private const uint Opaque = 0xFF000000;
 
+    private const uint CrcPolynomial = 0xEDB88320;
+
     private static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(CrcOfByte)];
 
     public PixelSize Size => size;
@@ -63,7 +65,7 @@ internal sealed class Photo(PixelSize size)
     }
 
     private static uint CrcOfByte(int value) =>
-        Enumerable.Range(0, 8).Aggregate((uint)value, (crc, _) => (crc & 1) * 0xEDB88320 ^ crc >> 1);
+        Enumerable.Range(0, 8).Aggregate((uint)value, (crc, _) => ((crc & 1) * CrcPolynomial) ^ (crc >> 1));
 
     private static byte[] Bytes(uint number)
     {

@@ -11,11 +11,8 @@ internal sealed class Photographer(OffscreenRenderer renderer, string folder, Pi
 {
     private readonly ContactSheet contactSheet = new(renderer);
 
-    /// <summary>The screen that the album's games should be started with.</summary>
-    public (int Width, int Height) ScreenSize => (size.Width, size.Height);
-
-    /// <summary>The seed that the album's games should be started with.</summary>
-    public int Seed => seed;
+    /// <summary>The seed and the screen that the album's games should be started with.</summary>
+    public GameSetup Setup { get; } = new() { Seed = seed, ScreenSize = (size.Width, size.Height) };
 
     public int PicturesTaken { get; private set; }
 

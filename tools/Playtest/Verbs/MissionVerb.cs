@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -22,13 +23,15 @@ internal static class MissionVerb
         };
     }
 
-    /// <summary>The next random draw is part of it, so two games that differ anywhere along the way differ here.</summary>
+    /// <summary>It includes the next random draw, so two games that differ anywhere differ here.</summary>
     public static string HashOfGame()
     {
         var (mission, profile) = (GameManager.Instance, PlayerData.Instance);
         var ship = mission.player1;
-        var state = FormattableString.Invariant(
-            $"{Clock.Frame} {mission.score} {mission.coin} {profile.gold} {ship.health} {ship.Node.Position.X:R} {Rng.Below(0, int.MaxValue)}");
+        var state = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Clock.Frame} {mission.score} {mission.coin} {profile.gold} "
+            + $"{ship.health} {ship.Node.Position.X:R} {Rng.Below(0, int.MaxValue)}");
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(state)))[..16];
     }
 }

@@ -6,7 +6,7 @@ internal static class Loudness
     /// <summary>No sound peaks above this, whatever loudness it asks for: many play at once.</summary>
     private const double Ceiling = 0.7;
 
-    private const int BlockSamples = 441;
+    private const int BlockSamples = Units.SampleRate / 100;
 
     /// <summary>The gain that brings the loudest <paramref name="window"/> seconds to a level, in decibels.</summary>
     public static double GainFor(double decibels, double window, params float[][] channels)

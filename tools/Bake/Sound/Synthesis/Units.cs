@@ -13,5 +13,6 @@ internal static class Units
 
     public static double Interval(double semitones) => Math.Pow(2, semitones / 12);
 
+    /// <summary>Keys are numbered as in MIDI: 69 is the A of 440 Hz.</summary>
     public static double Hertz(double key) => 440 * Interval(key - 69);
 }

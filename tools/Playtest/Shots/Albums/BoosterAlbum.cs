@@ -13,8 +13,7 @@ internal static class BoosterAlbum
 
     public static void Shoot(Photographer camera)
     {
-        var setup = new GameSetup { Seed = camera.Seed, ScreenSize = camera.ScreenSize };
-        using var range = FiringRange.Open(SHIP_TYPE.STING, setup);
+        using var range = FiringRange.Open(SHIP_TYPE.STING, camera.Setup);
         CircleSpawner.Instance.maxHP = 600;
         foreach (var booster in Enum.GetValues<NewBooster>())
         {

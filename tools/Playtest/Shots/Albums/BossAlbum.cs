@@ -116,11 +116,7 @@ internal static class BossAlbum
     private static void ShootIntroduction(Photographer camera, int id)
     {
         using var game = GameDriver.Launch(Setup(camera) with { Save = () => TypicalSave.Write(id, SHIP_TYPE.STING) });
-        for (game.Step(); QELPlugins.PopupManager.Instance.HasPopup; game.Wait(1))
-        {
-            game.Back();
-        }
-
+        game.CloseHomePopups();
         game.Press("Play");
         game.WaitUntil(() => GameDriver.Reachable("Continue") is not null, "the introduction");
         game.Wait(0.8);
@@ -136,7 +132,7 @@ internal static class BossAlbum
     private static long Frames(double seconds) => (long)(seconds * Clock.FramesPerSecond);
 
     private static GameSetup Setup(Photographer camera) =>
-        new() { Seed = camera.Seed, ScreenSize = camera.ScreenSize, Save = TypicalSave.SkipTutorial };
+        camera.Setup with { Save = TypicalSave.SkipTutorial };
 
     private static BossFight Spar(Photographer camera, int id) => new BossFight(id, Setup(camera)).Spar();
 

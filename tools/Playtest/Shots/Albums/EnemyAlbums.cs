@@ -1,5 +1,6 @@
 namespace Ringfall.Playtest.Shots.Albums;
 
+/// <summary>Circles, special objects, formations and hazards.</summary>
 internal static class EnemyAlbums
 {
     /// <summary>The kinds of circle side by side, then a hit and a kill.</summary>
@@ -62,7 +63,7 @@ internal static class EnemyAlbums
 
     public static void ShootHazards(Photographer camera)
     {
-        var setup = Setup(camera) with { DeveloperScene = "hazards", Save = () => TypicalSave.Write(mission: 5, null) };
+        var setup = camera.Setup with { DeveloperScene = "hazards", Save = () => TypicalSave.Write(mission: 5) };
         using var game = GameDriver.Launch(setup);
         game.WaitForPlay();
         GameManager.Instance.player1.MakeSafeForGood();
@@ -87,9 +88,7 @@ internal static class EnemyAlbums
         return BringIn(game, name);
     }
 
-    private static GameSetup Setup(Photographer camera) => new() { Seed = camera.Seed, ScreenSize = camera.ScreenSize };
-
-    private static GameDriver Open(Photographer camera) => FiringRange.OpenUnarmed(Setup(camera));
+    private static GameDriver Open(Photographer camera) => FiringRange.OpenUnarmed(camera.Setup);
 
     private static Circle Place(CircleType type, float size, Vector2 position, int hp, bool scores)
     {

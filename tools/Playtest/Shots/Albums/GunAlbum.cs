@@ -21,7 +21,7 @@ internal static class GunAlbum
     {
         foreach (var gun in FiringRange.Guns)
         {
-            using var range = FiringRange.Open(gun, Setup(camera));
+            using var range = FiringRange.Open(gun, camera.Setup);
             foreach (var (level, damageLevel) in Strengths)
             {
                 range.Tune(level, damageLevel);
@@ -39,7 +39,7 @@ internal static class GunAlbum
 
     public static void ShootPreviews(Photographer camera)
     {
-        using var game = GameDriver.Launch(Setup(camera) with { Save = () => TypicalSave.Write(230, null) });
+        using var game = GameDriver.Launch(camera.Setup with { Save = () => TypicalSave.Write(mission: 230) });
         game.CloseHomePopups();
         game.Press("Upgrade");
         foreach (var ship in ShipCatalogue.Designs.Keys)
@@ -52,8 +52,6 @@ internal static class GunAlbum
             game.Wait(2);
         }
     }
-
-    private static GameSetup Setup(Photographer camera) => new() { Seed = camera.Seed, ScreenSize = camera.ScreenSize };
 
     /// <summary>Plays until rockets or a blade are about to leave, if the gun has any.</summary>
     private static void WaitForSecondWeapon(FiringRange range, float secondsAhead)

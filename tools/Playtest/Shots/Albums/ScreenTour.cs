@@ -6,13 +6,8 @@ internal sealed class ScreenTour(Photographer camera, Action? save = null, strin
     private const double SettlingSeconds = 1.2;
 
     /// <summary>It has run no frame yet, so that the boot picture can be taken.</summary>
-    public GameDriver Game { get; } = GameDriver.Boot(new GameSetup
-    {
-        ScreenSize = camera.ScreenSize,
-        Seed = camera.Seed,
-        Save = save,
-        DeveloperScene = developerScene,
-    });
+    public GameDriver Game { get; } =
+        GameDriver.Boot(camera.Setup with { Save = save, DeveloperScene = developerScene });
 
     /// <summary>The <see cref="Sights"/> that are in a picture.</summary>
     public HashSet<string> Seen { get; } = [];

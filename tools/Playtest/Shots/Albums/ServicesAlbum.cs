@@ -82,11 +82,6 @@ internal static class ServicesAlbum
         camera.Snap("screen-log");
     }
 
-    private static GameDriver Launch(Photographer camera, string? scene, int mission) => GameDriver.Launch(new GameSetup
-    {
-        ScreenSize = camera.ScreenSize,
-        Seed = camera.Seed,
-        DeveloperScene = scene,
-        Save = () => TypicalSave.Write(mission, SHIP_TYPE.STING),
-    });
+    private static GameDriver Launch(Photographer camera, string? scene, int mission) => GameDriver.Launch(
+        camera.Setup with { DeveloperScene = scene, Save = () => TypicalSave.Write(mission, SHIP_TYPE.STING) });
 }

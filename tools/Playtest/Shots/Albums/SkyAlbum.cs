@@ -5,11 +5,10 @@ internal static class SkyAlbum
 {
     public static void Shoot(Photographer camera)
     {
-        var setup = new GameSetup { Seed = camera.Seed, ScreenSize = camera.ScreenSize };
         foreach (var (environment, name) in Environments.Names.Index())
         {
             using var game = GameDriver.InMission(
-                FirstMissionIn(environment), setup: setup with { Seed = camera.Seed + environment });
+                FirstMissionIn(environment), setup: camera.Setup with { Seed = camera.Setup.Seed + environment });
             using var pilot = new Autopilot(game);
             GameManager.Instance.player1.Protect(Protection.Armor);
             game.Wait(16);
