@@ -3,6 +3,9 @@ namespace Ringfall.Game.Framework;
 /// <summary>The names that parts of the game agree on.</summary>
 public static class Const
 {
+    /// <summary>The best ship, and the last to unlock.</summary>
+    public const SHIP_TYPE LAST_SHIP = SHIP_TYPE.NONE - 1;
+
     // Tags.
     public const string TAG_ENEMY = "enemy";
     public const string TAG_BOSS = "boss";

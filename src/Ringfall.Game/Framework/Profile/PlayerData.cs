@@ -26,7 +26,7 @@ public sealed class PlayerData : Singleton<PlayerData>
 
     public PlayerData()
     {
-        selectedShip = (SHIP_TYPE)Prefs.GetInt(Const.SELECTED_SHIP, fallback: 0, min: 0, max: (int)SHIP_TYPE.SCYTHE);
+        selectedShip = (SHIP_TYPE)Prefs.GetInt(Const.SELECTED_SHIP, fallback: 0, min: 0, max: (int)Const.LAST_SHIP);
         _gold = LoadCount(Const.GOLD);
         _rank = LoadCount(Const.RANK);
         currentMission = Math.Min(LoadCount(Const.MISSION), CampaignManager.maxLevel);

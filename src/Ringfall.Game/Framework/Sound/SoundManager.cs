@@ -13,9 +13,6 @@ public enum SFX_PLAY_STYLE
     NONE,
 }
 
-/// <summary>A looping sound, and the id of whoever may stop it.</summary>
-public sealed record LoopSoundRequest(SoundSource source, int requester);
-
 /// <summary>Plays the effects, each clip on a source of its own, and the music. It lives for the whole run.</summary>
 public sealed class SoundManager : SceneSingleton<SoundManager>
 {

@@ -1,24 +1,5 @@
 namespace Ringfall.Game.UI.Kit;
 
-/// <summary>How a kind of text looks.</summary>
-/// <param name="Size">The font size in canvas units.</param>
-/// <param name="Color">Its colour until the game gives it another.</param>
-/// <param name="Weight">Normal only for running text.</param>
-/// <param name="Spacing">Extra room between letters, in ems.</param>
-/// <param name="Outline">For text that lies over play.</param>
-public sealed record TextStyle(
-    float Size, Color Color, FontStyle Weight = FontStyle.Bold, float Spacing = 0, Color? Outline = null)
-{
-    public TextStyle In(Color color) => this with { Color = color };
-
-    public TextStyle Outlined => this with { Outline = Theme.Night };
-}
-
-/// <summary>
-/// How a kind of button looks: its surface in the kit's art, and the colour of what is written on it.
-/// </summary>
-public sealed record ButtonStyle(string Surface, Color Ink);
-
 /// <summary>Every colour, type size and measure of the screens. No screen spells out one of its own.</summary>
 public static class Theme
 {

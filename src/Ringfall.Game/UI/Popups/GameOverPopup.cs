@@ -60,7 +60,7 @@ public sealed partial class GameOverPopup : QELPlugins.SingletonPopup<GameOverPo
         progress.ShowPlayersShip();
         (IsVictory ? vicGroup : loseGroup).Show();
         SoundManager.Instance.PlaySfx(IsVictory ? vitorySfx : defeatedSfx);
-        if (!IsVictory && PlayerData.Instance.selectedShip != SHIP_TYPE.SCYTHE)
+        if (!IsVictory && PlayerData.Instance.selectedShip != Const.LAST_SHIP)
         {
             AdviseOnShip();
         }

@@ -13,7 +13,7 @@ public sealed class RecommendShipData
     public int times;
 
     /// <summary>A fresh count for a player who flies <paramref name="ship"/>; all zeros if none is better.</summary>
-    public static RecommendShipData After(SHIP_TYPE ship) => ship == SHIP_TYPE.SCYTHE
+    public static RecommendShipData After(SHIP_TYPE ship) => ship == Const.LAST_SHIP
         ? new RecommendShipData()
         : new RecommendShipData
         {

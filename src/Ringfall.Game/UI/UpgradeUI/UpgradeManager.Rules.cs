@@ -61,7 +61,7 @@ public sealed partial class UpgradeManager
 
     /// <summary>Whether only gold, if anything, stands between the player and this ship.</summary>
     public static bool CanUnlockShip(SHIP_TYPE ship) =>
-        ship is > SHIP_TYPE.STING and <= SHIP_TYPE.SCYTHE
+        ship is > SHIP_TYPE.STING and <= Const.LAST_SHIP
         && !IsUnlocked(ship)
         && HasPassedMissionFor(ship)
         && IsUnlocked(ship - 1)

@@ -114,7 +114,7 @@ public sealed partial class UpgradeManager : SceneSingleton<UpgradeManager>
 
     private static void ShowArrow(Node arrow, Animator nudge, Node notice, SHIP_TYPE neighbour)
     {
-        arrow.IsShown = neighbour is >= SHIP_TYPE.STING and <= SHIP_TYPE.SCYTHE;
+        arrow.IsShown = neighbour is >= SHIP_TYPE.STING and <= Const.LAST_SHIP;
         nudge.Trigger(AnimConst.start);
         notice.IsShown = CanUnlockShip(neighbour);
     }

@@ -1,12 +1,5 @@
 namespace Ringfall.Game.Services.Service;
 
-/// <summary>The backend's statistics, each of which has a leaderboard.</summary>
-public enum LeaderboardName
-{
-    mission,
-    rank,
-}
-
 /// <summary>One player on a leaderboard of the backend.</summary>
 /// <param name="Position">The player's place, from 0.</param>
 public sealed record LeaderboardEntry(
