@@ -1,5 +1,6 @@
 namespace Ringfall.Game.Enemies.Circles;
 
+/// <summary>The way that a circle takes down the field.</summary>
 public enum CircleOrbit
 {
     /// <summary>Straight down.</summary>

@@ -1,5 +1,6 @@
 namespace Ringfall.Game.Enemies.Pieces;
 
+/// <summary>Builds the small hostile pieces that bosses fire and special objects shed.</summary>
 public static class PieceTemplate
 {
     private const string Sheet = "enemies/pieces/";

@@ -1,5 +1,6 @@
 namespace Ringfall.Game.PlayerShip.Bullets;
 
+/// <summary>The kinds of plain bullet, by what fires them.</summary>
 public enum BulletType
 {
     /// <summary>The Force Wave.</summary>

@@ -11,6 +11,8 @@ public abstract class Weapon(WeaponType type) : Script
     private const float LoudestLayer = 0.8f;
 
     public readonly WeaponType weaponType = type;
+
+    /// <summary>Its category, which decides what else may run beside it.</summary>
     public WeaponCategory cat;
 
     /// <summary>The answer of the latest <see cref="CheckNewWeapon"/>.</summary>
