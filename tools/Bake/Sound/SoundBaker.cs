@@ -12,8 +12,8 @@ public static class SoundBaker
     public static IReadOnlyList<(string Name, double Seconds)> Bake(
         string sourceFile, string assetsAudioRoot, string outputDir)
     {
-        string path = Path.ChangeExtension(Path.GetRelativePath(assetsAudioRoot, sourceFile), null).Replace('\\', '/');
-        string text = File.ReadAllText(sourceFile);
+        var path = Path.ChangeExtension(Path.GetRelativePath(assetsAudioRoot, sourceFile), null).Replace('\\', '/');
+        var text = File.ReadAllText(sourceFile);
         if (Path.GetExtension(sourceFile) == ".score")
         {
             return [Write(outputDir, path, Mixdown.Render(ScoreParser.Parse(sourceFile, text)))];
@@ -25,7 +25,7 @@ public static class SoundBaker
 
     private static (string Name, double Seconds) Write(string outputDir, string name, float[][] channels)
     {
-        string file = Path.Combine(outputDir, name + ".wav");
+        var file = Path.Combine(outputDir, name + ".wav");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         Wav.Write(file, channels);
         return (name, Units.Seconds(channels[0].Length));

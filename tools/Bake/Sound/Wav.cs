@@ -11,8 +11,8 @@ internal static class Wav
 
     public static void Write(string path, float[][] channels)
     {
-        int frameBytes = channels.Length * sizeof(short);
-        int dataBytes = channels[0].Length * frameBytes;
+        var frameBytes = channels.Length * sizeof(short);
+        var dataBytes = channels[0].Length * frameBytes;
         using var writer = new BinaryWriter(File.Create(path, bufferSize: 1 << 16));
         writer.Write("RIFF"u8);
         writer.Write(HeaderBytesAfterSize + dataBytes);
@@ -26,9 +26,9 @@ internal static class Wav
         writer.Write((short)(8 * sizeof(short)));
         writer.Write("data"u8);
         writer.Write(dataBytes);
-        for (int i = 0; i < channels[0].Length; i++)
+        for (var i = 0; i < channels[0].Length; i++)
         {
-            foreach (float[] channel in channels)
+            foreach (var channel in channels)
             {
                 writer.Write((short)MathF.Round(channel[i] * short.MaxValue));
             }

@@ -28,10 +28,10 @@ internal sealed class Effect(string name, double loudness, double loop)
     {
         var sounds = Voices.Select((entry, index) => (Samples: entry.Voice.Render(index), entry.Start, entry.Gain))
             .ToList();
-        int dryLength = sounds.Max(sound => Units.Samples(sound.Start) + sound.Samples.Length);
-        double tail = (Echo?.Tail ?? 0) + (Reverb?.Hall.Seconds ?? 0);
+        var dryLength = sounds.Max(sound => Units.Samples(sound.Start) + sound.Samples.Length);
+        var tail = (Echo?.Tail ?? 0) + (Reverb?.Hall.Seconds ?? 0);
         // A one-shot with no space around it ends with its layers: a gun is not fired again until it is silent.
-        float[] mix = new float[dryLength + Units.Samples(tail + loop)];
+        var mix = new float[dryLength + Units.Samples(tail + loop)];
         foreach (var (samples, start, gain) in sounds)
         {
             mix.Add(samples, gain, Units.Samples(start));
@@ -52,16 +52,16 @@ internal sealed class Effect(string name, double loudness, double loop)
     /// <summary>Turns a loop so that it begins where its wave crosses zero, and so starts without a click.</summary>
     private static float[] FromSilence(float[] lap)
     {
-        int first = Enumerable.Range(0, Units.Samples(LongestCycle)).MinBy(i => Math.Abs(lap[i]));
+        var first = Enumerable.Range(0, Units.Samples(LongestCycle)).MinBy(i => Math.Abs(lap[i]));
         return [.. lap[first..], .. lap[..first]];
     }
 
     private static float[] Trimmed(float[] samples)
     {
-        double floor = samples.Peak() * Units.Amplitude(Inaudible);
-        float[] kept = samples[..(Array.FindLastIndex(samples, sample => Math.Abs(sample) >= floor) + 1)];
-        int fade = Math.Min(Units.Samples(EndFade), kept.Length);
-        for (int i = 0; i < fade; i++)
+        var floor = samples.Peak() * Units.Amplitude(Inaudible);
+        var kept = samples[..(Array.FindLastIndex(samples, sample => Math.Abs(sample) >= floor) + 1)];
+        var fade = Math.Min(Units.Samples(EndFade), kept.Length);
+        for (var i = 0; i < fade; i++)
         {
             kept[^(i + 1)] *= (float)i / fade;
         }

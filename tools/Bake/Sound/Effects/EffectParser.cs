@@ -9,9 +9,9 @@ internal static class EffectParser
     public static List<Effect> Parse(string file, string text)
     {
         var effects = new List<Effect>();
-        foreach (Block block in Block.Split(Statement.ReadAll(file, text), "effect"))
+        foreach (var block in Block.Split(Statement.ReadAll(file, text), "effect"))
         {
-            Effect effect = ReadEffect(block);
+            var effect = ReadEffect(block);
             if (effects.Any(other => other.Name == effect.Name))
             {
                 throw block.Head.Error($"there is already an effect '{effect.Name}'");
@@ -26,14 +26,14 @@ internal static class EffectParser
 
     private static Effect ReadEffect(Block block)
     {
-        Statement head = block.Head;
+        var head = block.Head;
         if (!head.Name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '-'))
         {
             throw head.Error("a name is made of letters, digits and hyphens");
         }
 
         var effect = new Effect(head.Name, head.Required("loudness", -60, -10), head.Number("loop", 0, 0.1, 20));
-        foreach (Statement line in block.Body)
+        foreach (var line in block.Body)
         {
             if (Layer.Opens(line))
             {
@@ -59,18 +59,18 @@ internal static class EffectParser
 
     private static void AddLayer(Effect effect, Statement line)
     {
-        Layer layer = Layer.Read(line);
+        var layer = Layer.Read(line);
         if (layer.Waveform != Waveform.Noise && line.Has("pitch") == line.Has("notes"))
         {
             throw line.Error($"'{line.Keyword}' needs either pitch= or notes=");
         }
 
-        double[] notes = line.Read<double[]>("notes", [0], list => [.. list.Split(',').Select(Values.Hertz)]);
-        int count = notes.Length * (int)line.Number("repeat", 1, 1, 64);
-        double step = line.Number("step", 0, 0, 5);
-        double fade = line.Number("fade", 0, -30, 30);
-        double period = line.Has("decay") ? 0 : effect.Loop;
-        for (int i = 0; i < count; i++)
+        var notes = line.Read<double[]>("notes", [0], list => [.. list.Split(',').Select(Values.Hertz)]);
+        var count = notes.Length * (int)line.Number("repeat", 1, 1, 64);
+        var step = line.Number("step", 0, 0, 5);
+        var fade = line.Number("fade", 0, -30, 30);
+        var period = line.Has("decay") ? 0 : effect.Loop;
+        for (var i = 0; i < count; i++)
         {
             var voice = new Voice(layer, notes[i % notes.Length], period: period);
             effect.Voices.Add((voice, layer.Start + (i * step), Units.Amplitude(i * fade)));

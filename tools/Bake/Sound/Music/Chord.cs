@@ -21,7 +21,7 @@ internal sealed record Chord(int Bass, int[] Tones)
 
     public static Chord Parse(string text)
     {
-        string[] parts = text.Split('/', 2);
+        var parts = text.Split('/', 2);
         if (Values.PitchClass(parts[0]) is not (int root, string kind) || !Kinds.TryGetValue(kind, out int[]? tones)
             || Values.PitchClass(parts[^1]) is not (int bass, _))
         {

@@ -13,7 +13,7 @@ internal sealed class Instrument
 
     public Instrument(Block block, double beatSeconds)
     {
-        Statement head = block.Head;
+        var head = block.Head;
         Level = head.Required("level", -40, 6);
         Lowest = head.Read("lowest", Values.Key("C3"), Values.Key);
         ReverbSend = head.Number("reverb", 0, 0, 2);
@@ -21,7 +21,7 @@ internal sealed class Instrument
         pan = head.Number("pan", 0, -1, 1);
         width = head.Number("width", 0, 0, 1);
         gate = head.Number("gate", 0.92, 0.1, 1);
-        foreach (Statement line in block.Body)
+        foreach (var line in block.Body)
         {
             if (line.Keyword == "echo")
             {
@@ -55,8 +55,8 @@ internal sealed class Instrument
     /// <summary>One note, left and right. Width comes from giving each side its own noise and phases.</summary>
     public float[][] Play(int key, double seconds)
     {
-        float[] left = Take(key, seconds * gate, seed: key * 64);
-        float[] right = width > 0 ? Take(key, seconds * gate, seed: (key * 64) + 32) : left;
+        var left = Take(key, seconds * gate, seed: key * 64);
+        var right = width > 0 ? Take(key, seconds * gate, seed: (key * 64) + 32) : left;
         float[][] sides = [new float[left.Length], new float[left.Length]];
         sides[0].Add(left, Math.Sqrt(1 - pan));
         sides[1].Add(left, Math.Sqrt((1 + pan) * (1 - (width * width))));
@@ -73,7 +73,7 @@ internal sealed class Instrument
             throw line.Error($"'{line.Keyword}' is not sine, triangle, saw, square, noise or echo");
         }
 
-        Layer layer = Layer.Read(line);
+        var layer = Layer.Read(line);
         return layer with
         {
             Envelope = layer.Envelope with
@@ -86,8 +86,8 @@ internal sealed class Instrument
 
     private float[] Take(int key, double held, int seed)
     {
-        float[] note = new float[layers.Max(layer => Units.Samples(layer.Start + layer.Envelope.Length(held))) + 1];
-        foreach (Layer layer in layers)
+        var note = new float[layers.Max(layer => Units.Samples(layer.Start + layer.Envelope.Length(held))) + 1];
+        foreach (var layer in layers)
         {
             note.Add(new Voice(layer, Units.Hertz(key), held).Render(seed++), start: Units.Samples(layer.Start));
         }

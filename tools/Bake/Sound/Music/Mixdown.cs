@@ -19,16 +19,16 @@ internal sealed class Mixdown(Score score)
 
     private float[][] Mix()
     {
-        float[][] mix = Silence(length + Units.Samples(Tail));
-        float[][] stem = Silence(mix[0].Length);
-        float[] send = new float[mix[0].Length];
-        float[] pump = PumpCurve();
-        foreach (Instrument instrument in score.Entries().Select(entry => entry.Line.Instrument).Distinct())
+        var mix = Silence(length + Units.Samples(Tail));
+        var stem = Silence(mix[0].Length);
+        var send = new float[mix[0].Length];
+        var pump = PumpCurve();
+        foreach (var instrument in score.Entries().Select(entry => entry.Line.Instrument).Distinct())
         {
             Perform(instrument, stem);
             instrument.Echo?.Apply(stem);
-            double gain = Loudness.GainFor(instrument.Level, LoudnessWindow, stem);
-            for (int side = 0; side < mix.Length; side++)
+            var gain = Loudness.GainFor(instrument.Level, LoudnessWindow, stem);
+            for (var side = 0; side < mix.Length; side++)
             {
                 send.Add(stem[side], gain * instrument.ReverbSend / 2);
                 Duck(stem[side], pump, (float)instrument.Duck);
@@ -37,8 +37,8 @@ internal sealed class Mixdown(Score score)
             }
         }
 
-        float[][] hall = score.Hall.Reflect(send);
-        for (int side = 0; side < mix.Length; side++)
+        var hall = score.Hall.Reflect(send);
+        for (var side = 0; side < mix.Length; side++)
         {
             mix[side].Add(hall[side]);
             Offset.Apply(mix[side]);
@@ -56,23 +56,23 @@ internal sealed class Mixdown(Score score)
         foreach (var (start, section, line) in score.Entries().Where(entry => entry.Line.Instrument == instrument))
         {
             // A filtered line is played apart, so that its filter leaves the tails of other sections alone.
-            float[][] target = line.Lowpass is null ? stem : Silence(SampleAt(section.Steps) + Units.Samples(Tail));
-            int origin = line.Lowpass is null ? start : 0;
-            double seconds = section.Steps * score.StepSeconds;
-            foreach (Note note in section.Notes(line))
+            var target = line.Lowpass is null ? stem : Silence(SampleAt(section.Steps) + Units.Samples(Tail));
+            var origin = line.Lowpass is null ? start : 0;
+            var seconds = section.Steps * score.StepSeconds;
+            foreach (var note in section.Notes(line))
             {
                 if (!played.TryGetValue((note.Key, note.Steps), out float[][]? sound))
                 {
                     played[(note.Key, note.Steps)] = sound = instrument.Play(note.Key, note.Steps * score.StepSeconds);
                 }
 
-                double decibels = line.Gain?.Linear(note.Start * score.StepSeconds, seconds) ?? 0;
-                double gain = note.Strength * Units.Amplitude(decibels);
+                var decibels = line.Gain?.Linear(note.Start * score.StepSeconds, seconds) ?? 0;
+                var gain = note.Strength * Units.Amplitude(decibels);
                 target[0].Add(sound[0], gain, SampleAt(origin + note.Start));
                 target[1].Add(sound[1], gain, SampleAt(origin + note.Start));
             }
 
-            for (int side = 0; line.Lowpass is not null && side < stem.Length; side++)
+            for (var side = 0; line.Lowpass is not null && side < stem.Length; side++)
             {
                 new Filter(Pass.Low, line.Lowpass, Resonance: 1.2).Apply(target[side], seconds);
                 stem[side].Add(target[side], start: SampleAt(start));
@@ -83,15 +83,15 @@ internal sealed class Mixdown(Score score)
     /// <summary>Rises to 1 at each stroke of the pumping drum and sinks back to 0.</summary>
     private float[] PumpCurve()
     {
-        float[] curve = new float[length];
+        var curve = new float[length];
         var dip = new Envelope(DuckAttack, Hold: score.StepSeconds / 2, Decay: DuckRecoverySteps * score.StepSeconds);
         float[] stroke = [.. Enumerable.Range(0, Units.Samples(dip.Length(0)))
             .Select(i => (float)dip.Level(Units.Seconds(i), 0))];
         foreach (var (start, section, line) in score.Entries().Where(entry => entry.Line.Instrument == score.Pump))
         {
-            foreach (int first in section.Notes(line).Select(note => SampleAt(start + note.Start)))
+            foreach (var first in section.Notes(line).Select(note => SampleAt(start + note.Start)))
             {
-                for (int i = 0; i < stroke.Length; i++)
+                for (var i = 0; i < stroke.Length; i++)
                 {
                     curve[(first + i) % length] = Math.Max(curve[(first + i) % length], stroke[i]);
                 }
@@ -103,7 +103,7 @@ internal sealed class Mixdown(Score score)
 
     private static void Duck(float[] samples, float[] pump, float depth)
     {
-        for (int i = 0; depth > 0 && i < samples.Length; i++)
+        for (var i = 0; depth > 0 && i < samples.Length; i++)
         {
             samples[i] *= 1 - (depth * pump[i < pump.Length ? i : i % pump.Length]);
         }

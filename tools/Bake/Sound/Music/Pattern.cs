@@ -28,7 +28,7 @@ internal sealed class Pattern
     {
         var pattern = new Pattern();
         pattern.AddLine(block.Head, block.Head.Words.Skip(1));
-        foreach (Statement line in block.Body)
+        foreach (var line in block.Body)
         {
             pattern.AddLine(line, line.Words.Prepend(line.Keyword));
         }
@@ -45,10 +45,10 @@ internal sealed class Pattern
             case [>= '1' and <= '9']:
                 return (chord, lowest) => [chord.Tone(text[0] - '1', lowest)];
             case ['r', .. string offset]:
-                int semitones = offset == "" ? 0 : (int)Values.Number(offset, -24, 24);
+                var semitones = offset == "" ? 0 : (int)Values.Number(offset, -24, 24);
                 return (chord, lowest) => [chord.BassFrom(lowest) + semitones];
             default:
-                int key = Values.Key(text);
+                var key = Values.Key(text);
                 return (_, _) => [key];
         }
     }
@@ -56,7 +56,7 @@ internal sealed class Pattern
     /// <summary>Bar lines, and the ends of lines, must fall between bars: that catches a miscounted note.</summary>
     private void AddLine(Statement line, IEnumerable<string> words)
     {
-        foreach (string word in words.Append("|"))
+        foreach (var word in words.Append("|"))
         {
             if (word != "|")
             {
@@ -71,11 +71,11 @@ internal sealed class Pattern
 
     private int AddHits(string grid)
     {
-        for (int i = 0; i < grid.Length; i++)
+        for (var i = 0; i < grid.Length; i++)
         {
             if (grid[i] != '.')
             {
-                double strength = grid[i] switch { 'X' => Accented, 'x' => Plain, _ => Soft };
+                var strength = grid[i] switch { 'X' => Accented, 'x' => Plain, _ => Soft };
                 Notes.Add(new PatternNote(Steps + i, 1, strength, (_, lowest) => [lowest]));
             }
         }
@@ -85,8 +85,8 @@ internal sealed class Pattern
 
     private int AddNote(string word)
     {
-        double strength = word[^1] switch { '!' => Accented, '?' => Soft, _ => Plain };
-        string[] parts = word.TrimEnd('!', '?').Split(':', 2);
+        var strength = word[^1] switch { '!' => Accented, '?' => Soft, _ => Plain };
+        var parts = word.TrimEnd('!', '?').Split(':', 2);
         if (parts.Length > 1)
         {
             noteSteps = (int)Values.Number(parts[1], 1, 8 * StepsPerBar);

@@ -13,10 +13,10 @@ internal sealed record Score(double Tempo, double Loudness, Reverb Hall, Instrum
     /// <summary>Every entry of an instrument, with the step of the track at which its section begins.</summary>
     public IEnumerable<(int Start, Section Section, Line Line)> Entries()
     {
-        int start = 0;
-        foreach (Section section in Arrangement)
+        var start = 0;
+        foreach (var section in Arrangement)
         {
-            foreach (Line line in section.Lines)
+            foreach (var line in section.Lines)
             {
                 yield return (start, section, line);
             }

@@ -13,7 +13,7 @@ internal sealed class ScoreParser
 
     public static Score Parse(string file, string text)
     {
-        List<Block> blocks =
+        var blocks =
             Block.Split(Statement.ReadAll(file, text), "track", "instrument", "pattern", "section", "arrangement");
         if (blocks is not [{ Head: { Keyword: "track" } track, Body: [] }, ..])
         {
@@ -21,8 +21,8 @@ internal sealed class ScoreParser
         }
 
         var parser = new ScoreParser();
-        double tempo = track.Required("tempo", 40, 240);
-        foreach (Block block in blocks.Skip(1))
+        var tempo = track.Required("tempo", 40, 240);
+        foreach (var block in blocks.Skip(1))
         {
             parser.Read(block, beatSeconds: 60 / tempo);
         }
@@ -46,7 +46,7 @@ internal sealed class ScoreParser
     }
 
     private static T Find<T>(Dictionary<string, T> known, string name, Statement line) =>
-        known.TryGetValue(name, out T? value)
+        known.TryGetValue(name, out var value)
             ? value
             : throw line.Error($"there is no {typeof(T).Name.ToLowerInvariant()} '{name}'");
 
@@ -58,7 +58,7 @@ internal sealed class ScoreParser
 
     private void Read(Block block, double beatSeconds)
     {
-        Statement head = block.Head;
+        var head = block.Head;
         switch (head.Keyword)
         {
             case "instrument":
@@ -74,7 +74,7 @@ internal sealed class ScoreParser
                 arrangement.AddRange(Expand(head.Words, head).Select(name => Find(sections, name, head)));
                 break;
             default:
-                Statement stray = block.Body.FirstOrDefault(head);
+                var stray = block.Body.FirstOrDefault(head);
                 throw stray.Error($"'{stray.Keyword}' does not belong here");
         }
     }
@@ -82,9 +82,9 @@ internal sealed class ScoreParser
     /// <summary>A section that is "like" another takes from it the chords and lines that it does not restate.</summary>
     private Section ReadSection(Block block)
     {
-        Section model = block.Head.Read("like", new Section([], []), name => Find(sections, name, block.Head));
+        var model = block.Head.Read("like", new Section([], []), name => Find(sections, name, block.Head));
         var section = new Section([], []);
-        foreach (Statement line in block.Body)
+        foreach (var line in block.Body)
         {
             if (line.Keyword == "chords")
             {
@@ -97,7 +97,7 @@ internal sealed class ScoreParser
             }
         }
 
-        List<Chord[]> bars = section.Bars.Count > 0 ? section.Bars : model.Bars;
+        var bars = section.Bars.Count > 0 ? section.Bars : model.Bars;
         var kept = model.Lines.Where(line => section.Lines.All(own => own.Instrument != line.Instrument));
         return bars.Count > 0
             ? new Section(bars, [.. kept, .. section.Lines])

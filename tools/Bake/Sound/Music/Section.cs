@@ -19,10 +19,10 @@ internal sealed record Section(List<Chord[]> Bars, List<Line> Lines)
     {
         for (int start = 0, turn = 0; start < Steps; turn++)
         {
-            Pattern pattern = line.Patterns[turn % line.Patterns.Count];
-            foreach (PatternNote note in pattern.Notes.Where(note => start + note.Start < Steps))
+            var pattern = line.Patterns[turn % line.Patterns.Count];
+            foreach (var note in pattern.Notes.Where(note => start + note.Start < Steps))
             {
-                foreach (int key in note.Keys(ChordAt(start + note.Start), line.Instrument.Lowest))
+                foreach (var key in note.Keys(ChordAt(start + note.Start), line.Instrument.Lowest))
                 {
                     yield return new Note(start + note.Start, note.Steps, key + line.Transpose, note.Strength);
                 }
@@ -34,7 +34,7 @@ internal sealed record Section(List<Chord[]> Bars, List<Line> Lines)
 
     private Chord ChordAt(int step)
     {
-        Chord[] bar = Bars[step / Pattern.StepsPerBar];
+        var bar = Bars[step / Pattern.StepsPerBar];
         return bar[step % Pattern.StepsPerBar * bar.Length / Pattern.StepsPerBar];
     }
 }

@@ -19,16 +19,16 @@ internal sealed record Echo(double Seconds, double Feedback, double Mix)
     /// <summary>Adds the repeats in place. Each channel's delay feeds the next one's, round in a ring.</summary>
     public void Apply(params float[][] channels)
     {
-        int delay = Units.Samples(Seconds);
+        var delay = Units.Samples(Seconds);
         float[][] lines = [.. channels.Select(_ => new float[delay])];
-        float[] dulled = new float[channels.Length];
+        var dulled = new float[channels.Length];
         float feedback = (float)Feedback, mix = (float)Mix;
         for (int i = 0, head = 0; i < channels[0].Length; i++, head = head + 1 == delay ? 0 : head + 1)
         {
-            float fed = ((channels[0][i] + channels[^1][i]) / 2) + (feedback * lines[^1][head]) + Signal.Whisper;
-            for (int side = 0; side < channels.Length; side++)
+            var fed = ((channels[0][i] + channels[^1][i]) / 2) + (feedback * lines[^1][head]) + Signal.Whisper;
+            for (var side = 0; side < channels.Length; side++)
             {
-                float repeat = lines[side][head];
+                var repeat = lines[side][head];
                 lines[side][head] = dulled[side] += (fed - dulled[side]) * Brightness;
                 channels[side][i] += mix * repeat;
                 fed = MathF.Sqrt(feedback) * repeat;

@@ -13,7 +13,7 @@ internal sealed record Envelope(double Attack, double Hold, double Decay, double
 
     public double Level(double time, double held)
     {
-        double level = time < Attack
+        var level = time < Attack
             ? 0.5 - (0.5 * Math.Cos(Math.PI * time / Attack))
             : Sustain + ((1 - Sustain) * Fall((time - Attack - Hold) / Decay));
         return Sustain > 0 ? level * Fall((time - held) / Release) : level;

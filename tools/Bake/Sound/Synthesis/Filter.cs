@@ -20,9 +20,9 @@ internal sealed record Filter(Pass Pass, Sweep Cutoff, double Resonance = Filter
     /// <summary>Filters in place. The cutoff's sweep is spread over <paramref name="seconds"/>.</summary>
     public void Apply(float[] samples, double seconds = 1)
     {
-        double damping = 1 / Resonance;
+        var damping = 1 / Resonance;
         double tuning = 0, scale = 0, bandState = 0, lowState = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i % SamplesPerTuning == 0)
             {
@@ -30,9 +30,9 @@ internal sealed record Filter(Pass Pass, Sweep Cutoff, double Resonance = Filter
                 scale = 1 / (1 + (tuning * (tuning + damping)));
             }
 
-            double high = (samples[i] + Signal.Whisper - ((damping + tuning) * bandState) - lowState) * scale;
-            double band = (tuning * high) + bandState;
-            double low = (tuning * band) + lowState;
+            var high = (samples[i] + Signal.Whisper - ((damping + tuning) * bandState) - lowState) * scale;
+            var band = (tuning * high) + bandState;
+            var low = (tuning * band) + lowState;
             bandState = band + (tuning * high) + Signal.Whisper;
             lowState = low + (tuning * band);
             samples[i] = (float)(Pass switch { Pass.Low => low, Pass.Band => band, _ => high });

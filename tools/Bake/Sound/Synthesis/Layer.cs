@@ -91,7 +91,7 @@ internal sealed record Layer
 
         if (line.Frequency("lowpass") is { } low)
         {
-            double resonance = line.Has("bandpass") ? Filter.Flat : line.Number("resonance", Filter.Flat, 0.5, 30);
+            var resonance = line.Has("bandpass") ? Filter.Flat : line.Number("resonance", Filter.Flat, 0.5, 30);
             yield return new Filter(Pass.Low, low, resonance);
             // A second stage makes it 24 dB an octave: with less, noise stays hissy and saws stay harsh.
             yield return new Filter(Pass.Low, low);

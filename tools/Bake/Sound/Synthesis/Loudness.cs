@@ -11,29 +11,29 @@ internal static class Loudness
     /// <summary>The gain that brings the loudest <paramref name="window"/> seconds to a level, in decibels.</summary>
     public static double GainFor(double decibels, double window, params float[][] channels)
     {
-        double[] blocks = new double[(channels[0].Length / BlockSamples) + 1];
-        foreach (float[] channel in channels)
+        var blocks = new double[(channels[0].Length / BlockSamples) + 1];
+        foreach (var channel in channels)
         {
             AddWeightedEnergy(channel, blocks);
         }
 
-        int span = Units.Samples(window) / BlockSamples;
+        var span = Units.Samples(window) / BlockSamples;
         double energy = 0, loudest = 0;
-        for (int i = 0; i < blocks.Length; i++)
+        for (var i = 0; i < blocks.Length; i++)
         {
             energy += blocks[i] - (i >= span ? blocks[i - span] : 0);
             loudest = Math.Max(loudest, energy);
         }
 
-        double level = Math.Sqrt(loudest / (span * BlockSamples * channels.Length));
+        var level = Math.Sqrt(loudest / (span * BlockSamples * channels.Length));
         return level > 1e-9 ? Units.Amplitude(decibels) / level : 0;
     }
 
     /// <summary>Applies <see cref="GainFor"/>, or as much of it as the ceiling allows.</summary>
     public static void Set(double decibels, double window, params float[][] channels)
     {
-        double gain = Math.Min(GainFor(decibels, window, channels), Ceiling / channels.Max(Signal.Peak));
-        foreach (float[] channel in channels)
+        var gain = Math.Min(GainFor(decibels, window, channels), Ceiling / channels.Max(Signal.Peak));
+        foreach (var channel in channels)
         {
             channel.Scale(gain);
         }
@@ -46,11 +46,11 @@ internal static class Loudness
         const float TrebleCorner = MathF.Tau * 1800 / Units.SampleRate;
         const float TrebleLift = 0.7f;
         float bass = 0, body = 0;
-        for (int block = 0; block < blocks.Length; block++)
+        for (var block = 0; block < blocks.Length; block++)
         {
-            int first = block * BlockSamples;
+            var first = block * BlockSamples;
             double energy = 0;
-            foreach (float sample in channel.AsSpan(first, Math.Min(BlockSamples, channel.Length - first)))
+            foreach (var sample in channel.AsSpan(first, Math.Min(BlockSamples, channel.Length - first)))
             {
                 bass += (sample + Signal.Whisper - bass) * BassCorner;
                 body += (sample + Signal.Whisper - body) * TrebleCorner;

@@ -18,7 +18,7 @@ internal sealed class Oscillator(Waveform waveform, double duty, double startPha
     /// <param name="shift">A push to the phase, in cycles: frequency modulation.</param>
     public double Next(double step, double shift)
     {
-        double place = Wrap(phase + shift);
+        var place = Wrap(phase + shift);
         phase = Wrap(phase + step);
         return waveform switch
         {
@@ -35,15 +35,15 @@ internal sealed class Oscillator(Waveform waveform, double duty, double startPha
 
     private static double Saw(double place, double step)
     {
-        double near = Nearness(place, step);
+        var near = Nearness(place, step);
         return (2 * place) - 1 + (place < 0.5 ? near * near : -near * near);
     }
 
     private static double Triangle(double place, double step)
     {
-        double trough = Nearness(place, step);
-        double crest = Nearness(Wrap(place + 0.5), step);
-        double rounding = 4 * step / 3 * ((trough * trough * trough) - (crest * crest * crest));
+        var trough = Nearness(place, step);
+        var crest = Nearness(Wrap(place + 0.5), step);
+        var rounding = 4 * step / 3 * ((trough * trough * trough) - (crest * crest * crest));
         return 1 - (4 * Math.Abs(place - 0.5)) + rounding;
     }
 

@@ -17,13 +17,13 @@ internal sealed record Reverb(double Seconds)
     {
         float[] input = [.. dry];
         Mud.Apply(input);
-        foreach (int length in SmearLengths)
+        foreach (var length in SmearLengths)
         {
             Diffuse(input, length);
         }
 
-        float[][] wet = Circulate(input);
-        foreach (float[] side in wet)
+        var wet = Circulate(input);
+        foreach (var side in wet)
         {
             side.Scale(Math.Sqrt(input.Energy() / Math.Max(side.Energy(), 1e-9)));
         }
@@ -35,10 +35,10 @@ internal sealed record Reverb(double Seconds)
 
     private static void Diffuse(float[] samples, int length)
     {
-        float[] line = new float[length];
+        var line = new float[length];
         for (int i = 0, head = 0; i < samples.Length; i++, head = Next(head, length))
         {
-            float fed = samples[i] + Signal.Whisper + (Smear * line[head]);
+            var fed = samples[i] + Signal.Whisper + (Smear * line[head]);
             samples[i] = line[head] - (Smear * fed);
             line[head] = fed;
         }
@@ -49,12 +49,12 @@ internal sealed record Reverb(double Seconds)
         float[][] wet = [new float[input.Length], new float[input.Length]];
         float[][] lines = [.. LineLengths.Select(length => new float[length])];
         float[] kept = [.. LineLengths.Select(length => (float)Units.Amplitude(-60 * Units.Seconds(length) / Seconds))];
-        int[] heads = new int[lines.Length];
-        float[] outputs = new float[lines.Length];
-        for (int i = 0; i < input.Length; i++)
+        var heads = new int[lines.Length];
+        var outputs = new float[lines.Length];
+        for (var i = 0; i < input.Length; i++)
         {
             float sum = 0;
-            for (int n = 0; n < lines.Length; n++)
+            for (var n = 0; n < lines.Length; n++)
             {
                 outputs[n] += ((lines[n][heads[n]] * kept[n]) - outputs[n]) * Brightness;
                 sum += outputs[n];
@@ -62,8 +62,8 @@ internal sealed record Reverb(double Seconds)
             }
 
             // A Householder reflection: it shares the energy among the lines without adding or losing any.
-            float shared = 2 * sum / lines.Length;
-            for (int n = 0; n < lines.Length; n++)
+            var shared = 2 * sum / lines.Length;
+            for (var n = 0; n < lines.Length; n++)
             {
                 lines[n][heads[n]] = input[i] + outputs[n] - shared;
                 heads[n] = Next(heads[n], lines[n].Length);

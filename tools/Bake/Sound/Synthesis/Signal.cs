@@ -11,9 +11,9 @@ internal static class Signal
     /// <summary>Mixes <paramref name="source"/> in from sample <paramref name="start"/>, as far as it fits.</summary>
     public static void Add(this float[] target, float[] source, double gain = 1, int start = 0)
     {
-        int count = Math.Min(source.Length, target.Length - start);
-        float factor = (float)gain;
-        int i = 0;
+        var count = Math.Min(source.Length, target.Length - start);
+        var factor = (float)gain;
+        var i = 0;
         for (; i <= count - Vector<float>.Count; i += Vector<float>.Count)
         {
             (new Vector<float>(target, start + i) + (new Vector<float>(source, i) * factor)).CopyTo(target, start + i);
@@ -27,8 +27,8 @@ internal static class Signal
 
     public static void Scale(this float[] samples, double gain)
     {
-        float factor = (float)gain;
-        for (int i = 0; i < samples.Length; i++)
+        var factor = (float)gain;
+        for (var i = 0; i < samples.Length; i++)
         {
             samples[i] *= factor;
         }
@@ -37,7 +37,7 @@ internal static class Signal
     public static double Peak(this float[] samples)
     {
         float peak = 0;
-        foreach (float sample in samples)
+        foreach (var sample in samples)
         {
             peak = MathF.Max(peak, MathF.Abs(sample));
         }
@@ -48,7 +48,7 @@ internal static class Signal
     public static double Energy(this float[] samples)
     {
         double energy = 0;
-        foreach (float sample in samples)
+        foreach (var sample in samples)
         {
             energy += (double)sample * sample;
         }
@@ -59,8 +59,8 @@ internal static class Signal
     /// <summary>Folds whatever rings on past <paramref name="length"/> back over the start: a seamless loop.</summary>
     public static float[] Wrapped(this float[] samples, int length)
     {
-        float[] loop = new float[length];
-        for (int lap = 0; lap < samples.Length; lap += length)
+        var loop = new float[length];
+        for (var lap = 0; lap < samples.Length; lap += length)
         {
             loop.Add(lap == 0 ? samples : samples[lap..]);
         }

@@ -21,8 +21,8 @@ internal sealed class Sweep(double[] points, double? seconds = null)
 
     private (double From, double To, double Share) Leg(double time, double length)
     {
-        double place = Math.Min(time / (seconds ?? length), 1) * (points.Length - 1);
-        int index = (int)place;
+        var place = Math.Min(time / (seconds ?? length), 1) * (points.Length - 1);
+        var index = (int)place;
         return (points[index], points[Math.Min(index + 1, points.Length - 1)], place - index);
     }
 }

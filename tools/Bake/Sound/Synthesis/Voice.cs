@@ -15,17 +15,17 @@ internal sealed class Voice(Layer layer, double hertz, double held = 0, double p
     /// <summary>The seed picks the noise, and the phases of detuned voices.</summary>
     public float[] Render(int seed)
     {
-        float[] samples = new float[Units.Samples(length)];
+        var samples = new float[Units.Samples(length)];
         var random = new Random(seed);
-        for (int voice = 0; voice < layer.Voices; voice++)
+        for (var voice = 0; voice < layer.Voices; voice++)
         {
-            bool alone = layer.Voices == 1;
-            double cents = alone ? 0 : layer.Detune * ((2.0 * voice / (layer.Voices - 1)) - 1);
+            var alone = layer.Voices == 1;
+            var cents = alone ? 0 : layer.Detune * ((2.0 * voice / (layer.Voices - 1)) - 1);
             var oscillator = new Oscillator(layer.Waveform, layer.Duty, alone ? 0 : random.NextDouble(), random);
             Oscillate(samples, oscillator, Units.Interval(cents / 100));
         }
 
-        foreach (Filter filter in layer.Filters)
+        foreach (var filter in layer.Filters)
         {
             filter.Apply(samples, period > 0 ? period : length);
         }
@@ -37,14 +37,14 @@ internal sealed class Voice(Layer layer, double hertz, double held = 0, double p
     private void Oscillate(float[] samples, Oscillator oscillator, double detune)
     {
         double step = 0, fmStep = 0, fmDepth = 0, fmPhase = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i % SamplesPerTuning == 0)
             {
-                double time = Units.Seconds(i);
-                double bend = layer.Bend is null ? 1 : Units.Interval(layer.Bend.Linear(time, length));
-                double pitch = Fitted((layer.Pitch?.Geometric(time, length) ?? hertz) * bend * detune);
-                double cyclesPerHertz = Vibrato(time) / Units.SampleRate;
+                var time = Units.Seconds(i);
+                var bend = layer.Bend is null ? 1 : Units.Interval(layer.Bend.Linear(time, length));
+                var pitch = Fitted((layer.Pitch?.Geometric(time, length) ?? hertz) * bend * detune);
+                var cyclesPerHertz = Vibrato(time) / Units.SampleRate;
                 step = Math.Min(pitch * cyclesPerHertz, HighestStep);
                 fmStep = Fitted(pitch * layer.FmRatio) * cyclesPerHertz;
                 fmDepth = (layer.FmDepth?.Linear(time, length) ?? 0) / Math.Tau;
@@ -62,8 +62,8 @@ internal sealed class Voice(Layer layer, double hertz, double held = 0, double p
             return 1;
         }
 
-        double onset = time < layer.VibratoOnset ? Math.Pow(time / layer.VibratoOnset, 2) : 1;
-        double swing = Math.Sin(Math.Tau * Fitted(layer.Vibrato.Rate) * time);
+        var onset = time < layer.VibratoOnset ? Math.Pow(time / layer.VibratoOnset, 2) : 1;
+        var swing = Math.Sin(Math.Tau * Fitted(layer.Vibrato.Rate) * time);
         return 1 + ((Units.Interval(layer.Vibrato.Depth) - 1) * onset * swing);
     }
 
@@ -82,17 +82,17 @@ internal sealed class Voice(Layer layer, double hertz, double held = 0, double p
     /// </summary>
     private void Shape(float[] samples)
     {
-        float[] levels = new float[samples.Length];
-        for (int i = 0; i < levels.Length; i++)
+        var levels = new float[samples.Length];
+        for (var i = 0; i < levels.Length; i++)
         {
-            double time = Units.Seconds(i);
+            var time = Units.Seconds(i);
             levels[i] = (float)(Level(time) * Tremolo(time));
         }
 
-        double gain = StandardGain(samples, levels);
+        var gain = StandardGain(samples, levels);
         if (layer.Drive > 0)
         {
-            for (int i = 0; i < samples.Length; i++)
+            for (var i = 0; i < samples.Length; i++)
             {
                 samples[i] = (float)Math.Tanh(samples[i] * gain * layer.Drive);
             }
@@ -100,7 +100,7 @@ internal sealed class Voice(Layer layer, double hertz, double held = 0, double p
             gain = StandardGain(samples, levels);
         }
 
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             samples[i] *= (float)(levels[i] * gain * layer.Gain);
         }
@@ -110,7 +110,7 @@ internal sealed class Voice(Layer layer, double hertz, double held = 0, double p
     {
         const double Strength = 0.5;
         double energy = 1e-12;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             double heard = samples[i] * levels[i];
             energy += heard * heard;

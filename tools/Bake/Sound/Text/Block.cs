@@ -6,7 +6,7 @@ internal sealed record Block(Statement Head, List<Statement> Body)
     public static List<Block> Split(IEnumerable<Statement> statements, params string[] headings)
     {
         var blocks = new List<Block>();
-        foreach (Statement statement in statements)
+        foreach (var statement in statements)
         {
             if (headings.Contains(statement.Keyword))
             {

@@ -23,19 +23,19 @@ internal sealed class Statement(string file, int line, string keyword)
     public static List<Statement> ReadAll(string file, string text)
     {
         var statements = new List<Statement>();
-        int line = 0;
-        foreach (string row in text.Split('\n'))
+        var line = 0;
+        foreach (var row in text.Split('\n'))
         {
             line++;
             string[] tokens = [.. row.Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries)
                 .TakeWhile(token => !token.StartsWith('#'))];
-            bool opens = tokens.Length > 0 && (statements.Count == 0 || !tokens[0].Contains('='));
+            var opens = tokens.Length > 0 && (statements.Count == 0 || !tokens[0].Contains('='));
             if (opens)
             {
                 statements.Add(new Statement(file, line, tokens[0]));
             }
 
-            foreach (string token in tokens.Skip(opens ? 1 : 0))
+            foreach (var token in tokens.Skip(opens ? 1 : 0))
             {
                 statements[^1].Add(token, line);
             }
@@ -101,7 +101,7 @@ internal sealed class Statement(string file, int line, string keyword)
     {
         foreach (var (label, entry) in labels.Where(pair => !asked.Contains(pair.Key)))
         {
-            string known = asked.Count > 0 ? $"; it takes {string.Join(", ", asked.Order())}" : "";
+            var known = asked.Count > 0 ? $"; it takes {string.Join(", ", asked.Order())}" : "";
             throw new SoundSourceException(file, entry.Line, $"'{keyword}' has no label '{label}'{known}");
         }
     }

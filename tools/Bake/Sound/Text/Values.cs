@@ -42,7 +42,7 @@ internal static class Values
     /// <summary>A value that may travel: "440", "900>200>400" or "160>48@0.08s".</summary>
     public static Sweep Sweep(string text, Func<string, double> point)
     {
-        string[] parts = text.Split('@', 2);
+        var parts = text.Split('@', 2);
         double? seconds = parts.Length > 1 ? Number(parts[1].TrimEnd('s'), 0.001, 60) : null;
         return new Sweep([.. parts[0].Split('>').Select(point)], seconds);
     }
