@@ -22,12 +22,14 @@ internal sealed class Shopper(GameDriver game)
         UpgradeManager.CanUnlockShip(Newest + 1) && Profile.gold >= UpgradeManager.GetUnlockShipCost(Newest + 1);
 
     /// <summary>
-    /// It has the rank for the next ship, and has flown all but the last few missions that it asks for.
+    /// It has the rank for the next ship, and has flown all but the last few missions that it asks for. Two defeats
+    /// on one of those make it spend after all.
     /// </summary>
     private static bool IsSaving =>
         ShipDataManager.Instance.shipData.TryGetValue(Newest + 1, out var next)
         && Profile.rank >= next.rank
-        && Profile.currentMission >= next.campaignPassed * 0.97;
+        && Profile.currentMission >= next.campaignPassed * 0.97
+        && (Profile.retryTimes < 2 || UpgradeManager.CanUnlockShip(Newest + 1));
 
     private static UpgradeType? NextUpgrade => IsSaving ? null : (
         from taste in Tastes
