@@ -51,6 +51,38 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(left, afterwards.GetInt("mission"));
     }
 
+    [Theory]
+    [InlineData("", "default")]
+    [InlineData("--scene lab", "scratch")]
+    [InlineData("--scene lab --data-dir here", "here")]
+    [InlineData("--data-dir here", "here")]
+    public void A_developer_scene_keeps_its_log_apart_from_the_players_unless_told_where(string arguments, string kept)
+    {
+        var folders = new Dictionary<string, string>
+        {
+            ["default"] = DataFolder.DefaultPath,
+            ["scratch"] = DataFolder.ScratchPath,
+            ["here"] = "here",
+        };
+
+        Assert.Equal(folders[kept], Parse(arguments).Folder);
+        Assert.NotEqual(DataFolder.DefaultPath, DataFolder.ScratchPath);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 1080, 1766, 540, 960)]
+    [InlineData(1080, 1920, 1920, 993, 558, 993)]
+    [InlineData(900, 1350, 700, 2000, 700, 1050)]
+    [InlineData(900, 2000, 1920, 993, 446, 993)]
+    public void A_window_too_big_for_the_monitor_keeps_its_shape(
+        int width, int height, int roomX, int roomY, int x, int y)
+    {
+        var fitted = new PixelSize(width, height).FittedInto(new PixelSize(roomX, roomY));
+
+        Assert.Equal(new PixelSize(x, y), fitted);
+        Assert.Equal((double)width / height, (double)x / y, tolerance: 0.005);
+    }
+
     [Fact]
     public void A_data_folder_serves_one_copy_of_the_game_at_a_time()
     {
@@ -77,5 +109,6 @@ public sealed class LaunchTests : IDisposable
         Assert.EndsWith(" 400", File.ReadLines(log.FullPath).Last());
     }
 
-    private static CommandLine Parse(string arguments) => CommandLine.Parse(arguments.Split(' '), scenes: ["Lab"]);
+    private static CommandLine Parse(string arguments) =>
+        CommandLine.Parse(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), scenes: ["Lab"]);
 }

@@ -32,4 +32,13 @@ public readonly record struct PixelSize(int Width, int Height)
             ? new PixelSize(width, height)
             : throw new FormatException($"--size must be at least {Narrowest} wide and at most {Tallest} high");
     }
+
+    /// <summary>This size, or if it does not fit in <paramref name="room"/> the largest of its shape that does.</summary>
+    public PixelSize FittedInto(PixelSize room)
+    {
+        var scale = Math.Min(1, Math.Min((double)room.Width / Width, (double)room.Height / Height));
+        return scale == 1 ? this : new PixelSize((int)(Width * scale), (int)(Height * scale));
+    }
+
+    public override string ToString() => $"{Width}x{Height}";
 }

@@ -24,7 +24,8 @@ internal sealed record CommandLine
           --size WxH      the window's size in pixels, in any shape from 2:3 to 9:20
                           (by default 9:16, fitted to the monitor)
           --scene NAME    open a developer scene: {string.Join(", ", scenes)}
-                          (on a scratch profile, unless --data-dir is given)
+                          (on a scratch profile with its log in {Launch.DataFolder.ScratchPath},
+                          unless --data-dir is given)
         """;
 
     /// <exception cref="FormatException">Its message says what is wrong, to whoever typed it.</exception>
@@ -55,6 +56,10 @@ internal sealed record CommandLine
             scenes.FirstOrDefault(scene => scene.Equals(name, StringComparison.OrdinalIgnoreCase))
             ?? throw new FormatException($"there is no developer scene '{name}'");
     }
+
+    /// <summary>The folder of the log and the settings, and of the save if there is one.</summary>
+    public string Folder =>
+        DataFolder ?? (Scene is null ? Launch.DataFolder.DefaultPath : Launch.DataFolder.ScratchPath);
 
     /// <summary>
     /// The save in <paramref name="folder"/>. Developer scenes cheat, so they get a scratch profile instead unless

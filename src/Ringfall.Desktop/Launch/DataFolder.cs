@@ -41,6 +41,12 @@ internal sealed class DataFolder : IDisposable
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Ringfall");
 
+    /// <summary>
+    /// Where a developer scene that plays on a scratch profile keeps its log, apart from the player's, which its fuller
+    /// log would soon push out.
+    /// </summary>
+    public static string ScratchPath => Path.Combine(DefaultPath, "scratch");
+
     public string FullPath { get; }
 
     public void Dispose() => padlock?.Dispose();

@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 using Ringfall.Desktop.Audio;
 using Ringfall.Desktop.Windowing;
 using Ringfall.Engine.Hosting;
+using Ringfall.Engine.Storage;
 using Ringfall.Game;
 
 namespace Ringfall.Desktop.Launch;
@@ -13,13 +14,16 @@ internal static class Launcher
     /// <exception cref="LaunchException">The game could not be started.</exception>
     public static string? Run(CommandLine line)
     {
-        using var folder = new DataFolder(line.DataFolder ?? DataFolder.DefaultPath);
+        using var interruption = new Interruption();
+        using var folder = new DataFolder(line.Folder);
         var log = new LogFile(folder.FullPath, TimeProvider.System);
         Log.Sink = log.Write;
         Log.Threshold = line.Scene is null ? LogLevel.Info : LogLevel.Debug;
         try
         {
-            return Play(line, folder.FullPath);
+            return Play(line, folder.FullPath, interruption) is { } fatalError
+                ? $"{fatalError} (see {log.FullPath})"
+                : null;
         }
         catch (NoSuitableGraphicsDeviceException error)
         {
@@ -33,20 +37,22 @@ internal static class Launcher
         }
     }
 
-    private static string? Play(CommandLine line, string dataFolder)
+    private static string? Play(CommandLine line, string dataFolder, Interruption interruption)
     {
         Display.Connect();
-        var size = line.Size ?? Display.FittedWindow();
+        var size = Display.FittedWindow(line.Size);
         var seed = Guid.NewGuid().GetHashCode() & int.MaxValue;
-        Log.Info($"Starting at {size.Width}x{size.Height} with seed {seed}.");
+        Log.Info($"Starting at {size} with seed {seed}.");
 
         var assets = BakedAssets.Installed;
-        using var window = new MainWindow(size, assets);
+        var profile = line.OpenProfile(dataFolder);
+        profile.FirstFailure += TellOfUnsavedProgress;
+        using var window = new MainWindow(size, assets, interruption);
         using var speakers = new Speakers(assets);
         using var app = RingfallGame.Start(new LaunchOptions
         {
             Assets = assets,
-            Store = line.OpenProfile(dataFolder),
+            Store = profile,
             ScreenSize = (size.Width, size.Height),
             Seed = seed,
             SoundDevice = speakers.Device,
@@ -58,4 +64,8 @@ internal static class Launcher
         Log.Info("Quitting.");
         return app.FatalError;
     }
+
+    /// <summary>The log may be in the folder that cannot be written, so the player hears of it here as well.</summary>
+    private static void TellOfUnsavedProgress(string folder, string reason) =>
+        Console.Error.WriteLine($"ringfall: progress is not being saved, as {folder} cannot be written: {reason}");
 }

@@ -1,5 +1,6 @@
 using Ringfall.Desktop.Graphics;
 using Ringfall.Desktop.Launch;
+using Ringfall.Engine.Hosting;
 
 namespace Ringfall.Desktop.Windowing;
 
@@ -29,15 +30,30 @@ internal static class Display
         }
     }
 
-    /// <summary>The largest 9:16 window that sits comfortably on the desktop.</summary>
-    public static PixelSize FittedWindow()
+    /// <summary>
+    /// The window for the size asked for, if it sits comfortably on the desktop, or else the largest of its shape that
+    /// does; without a size, the largest 9:16 one.
+    /// </summary>
+    public static PixelSize FittedWindow(PixelSize? asked)
     {
         if (Sdl.GetUsableBounds(display: 0, out var desktop) != 0)
         {
-            return PixelSize.Reference;
+            return asked ?? PixelSize.Reference;
         }
 
-        var unit = (int)Math.Min(desktop.Height * ShareOfHeight / 16, desktop.Width / 9);
-        return new PixelSize(9 * unit, 16 * unit);
+        var room = new PixelSize(desktop.Width, (int)(desktop.Height * ShareOfHeight));
+        if (asked is not { } size)
+        {
+            var unit = Math.Min(room.Height / 16, room.Width / 9);
+            return new PixelSize(9 * unit, 16 * unit);
+        }
+
+        var fitted = size.FittedInto(room);
+        if (fitted != size)
+        {
+            Log.Info($"The monitor has room for {room}, so the window is {fitted} instead of {size}.");
+        }
+
+        return fitted;
     }
 }

@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Ringfall.Desktop.Graphics;
+using Ringfall.Desktop.Launch;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Hosting;
 using Ringfall.Engine.Scenes;
@@ -16,6 +16,7 @@ internal sealed class MainWindow : Xna.Game
     private static readonly TimeSpan LoadingAllowance = TimeSpan.FromMilliseconds(8);
 
     private readonly BakedAssets assets;
+    private readonly Interruption interruption;
     private readonly FramePacer pacer = new();
     private readonly FrameWatch watch = new();
     private App app = null!;
@@ -24,11 +25,11 @@ internal sealed class MainWindow : Xna.Game
     private InputWatcher? input;
     private long lastAsked;
     private volatile bool canDraw;
-    private volatile bool interrupted;
 
-    public MainWindow(PixelSize size, BakedAssets assets)
+    public MainWindow(PixelSize size, BakedAssets assets, Interruption interruption)
     {
         this.assets = assets;
+        this.interruption = interruption;
         _ = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -49,9 +50,6 @@ internal sealed class MainWindow : Xna.Game
     public void Play(App game)
     {
         app = game;
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
-        using var onControlC = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
-
         booting = Task.Run(Boot);
         try
         {
@@ -59,6 +57,7 @@ internal sealed class MainWindow : Xna.Game
         }
         finally
         {
+            watch.Summarise();
             input?.Dispose();
             booting.GetAwaiter().GetResult();
         }
@@ -87,7 +86,7 @@ internal sealed class MainWindow : Xna.Game
             app.RunFrame();
         }
 
-        if (app.QuitRequested || interrupted)
+        if (app.QuitRequested || interruption.IsRequested)
         {
             Exit();
         }
@@ -120,7 +119,7 @@ internal sealed class MainWindow : Xna.Game
         {
             app.RunFrame();
         }
-        while (!canDraw && !app.QuitRequested && Stage.Scene.Name == BootScene.Name);
+        while (!canDraw && !app.QuitRequested && !interruption.IsRequested && Stage.Scene.Name == BootScene.Name);
 
         app.Draw();
     }
@@ -129,12 +128,5 @@ internal sealed class MainWindow : Xna.Game
     {
         var window = GraphicsDevice?.PresentationParameters;
         return Letterbox.Fit(Screen.Size, window?.BackBufferWidth ?? 1, window?.BackBufferHeight ?? 1);
-    }
-
-    /// <summary>A signal is an ordinary quit, so that the save is written; a second one ends the process.</summary>
-    private void Interrupt(PosixSignalContext signal)
-    {
-        signal.Cancel = !interrupted;
-        interrupted = true;
     }
 }

@@ -8,6 +8,8 @@ public static class Stage
     private static readonly Queue<Node> Doomed = new();
     private static readonly List<SceneLoad> Loads = [];
     private static int lastId;
+    private static int scenesBegun;
+    private static int scenesOpened;
 
     public static Node Root { get; private set; } = null!;
 
@@ -17,6 +19,12 @@ public static class Stage
     public static Catalogue Catalogue => App.Current.Settings.Catalogue;
 
     internal static Node Lasting { get; private set; } = null!;
+
+    /// <summary>
+    /// From the start of the first scene to the end of the opening of the next: the first scene is the boot, which
+    /// brings the game to its first screen.
+    /// </summary>
+    internal static bool IsBooting => scenesBegun > 0 && scenesOpened < 2;
 
     /// <summary>Puts a copy of a template under <paramref name="parent"/>, or at the top of the scene.</summary>
     public static Node Spawn(string path, Node? parent = null) => (parent ?? Scene).Adopt(Catalogue.Build(path));
@@ -39,7 +47,7 @@ public static class Stage
 
     internal static void Reset()
     {
-        lastId = 0;
+        (lastId, scenesBegun, scenesOpened) = (0, 0, 0);
         Doomed.Clear();
         Loads.Clear();
         Root = Node.NewRoot();
@@ -72,6 +80,7 @@ public static class Stage
     private static void Switch(string name)
     {
         Log.Info($"Opening the scene {name}.");
+        scenesBegun++;
         var build = Catalogue.Scene(name);
         Scene.TearDown();
         App.Current.Pools.RemoveAll(pool => !pool.Home.IsAlive);
@@ -82,5 +91,6 @@ public static class Stage
         GC.Collect();
         build(Scene);
         Scene.Show();
+        scenesOpened++;
     }
 }

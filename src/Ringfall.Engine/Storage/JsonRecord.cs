@@ -6,7 +6,8 @@ namespace Ringfall.Engine.Storage;
 
 /// <summary>
 /// A plain record as a JSON object, read and written field by field. Reading never throws: a missing field gives its
-/// default, and so does a bad one, which is also reported. Fields are written in the order in which they were set.
+/// default, and so does a bad one, which is also reported and then dropped, so that the record as it now stands reads
+/// the same without a word. Fields are written in the order in which they were set.
 /// </summary>
 public sealed class JsonRecord
 {
@@ -73,12 +74,41 @@ public sealed class JsonRecord
         Holds(fields[field], out string value) ? value : Reject(field, fallback);
 
     /// <summary>A list of texts; an item of another kind reads as empty, so that the rest keep their places.</summary>
-    public string[] Texts(string field) =>
-        [.. Items(field).Select(item => Holds(item, out string text) ? text : Reject(field, ""))];
+    public string[] Texts(string field)
+    {
+        var items = Items(field);
+        var texts = new string[items.Count];
+        for (var i = 0; i < texts.Length; i++)
+        {
+            if (!Holds(items[i], out texts[i]))
+            {
+                texts[i] = "";
+                RejectItem(items, i, field, JsonValue.Create(texts[i]));
+            }
+        }
+
+        return texts;
+    }
 
     /// <summary>A list of records; an item of another kind reads as an empty record.</summary>
-    public JsonRecord[] Records(string field) =>
-        [.. Items(field).Select(item => new JsonRecord(item as JsonObject ?? Reject<JsonObject>(field, []), report))];
+    public JsonRecord[] Records(string field)
+    {
+        var items = Items(field);
+        var records = new JsonRecord[items.Count];
+        for (var i = 0; i < records.Length; i++)
+        {
+            if (items[i] is not JsonObject item)
+            {
+                item = [];
+                RejectItem(items, i, field, item);
+            }
+
+            // A record shares its fields with the list, so that what it drops is dropped here too.
+            records[i] = new JsonRecord(item, report);
+        }
+
+        return records;
+    }
 
     public JsonRecord Set(string field, long value) => Put(field, value);
 
@@ -125,12 +155,19 @@ public sealed class JsonRecord
 
     private T Reject<T>(string field, T fallback)
     {
-        if (Has(field))
+        if (fields.Remove(field))
         {
             report?.Invoke($"its \"{field}\" makes no sense");
         }
 
         return fallback;
+    }
+
+    /// <summary>Puts the fallback in the item's place, so that the items after it keep theirs.</summary>
+    private void RejectItem(JsonArray items, int index, string field, JsonNode fallback)
+    {
+        items[index] = fallback;
+        report?.Invoke($"its \"{field}\" makes no sense");
     }
 
     private JsonRecord Put(string field, JsonNode? value)

@@ -10,6 +10,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly SaveFile? file;
     private readonly SaveWriter? writer;
     private bool changed;
+    private bool hasToldOfFailure;
 
     private PreferenceStore(SaveFile? file)
     {
@@ -27,6 +28,16 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public static PreferenceStore Open(string folder) => new(new SaveFile(folder));
 
+    /// <summary>
+    /// Raised on the thread that commits, the first time in a run that the save cannot be written, with the folder and
+    /// the reason. The store keeps trying; this is for telling the player that progress is not being kept.
+    /// </summary>
+    public event Action<string, string>? FirstFailure;
+
+    /// <inheritdoc cref="Open(string)"/>
+    /// <param name="atEachStep">Told before each change to the disk that a save makes.</param>
+    internal static PreferenceStore Open(string folder, Action atEachStep) => new(new SaveFile(folder, atEachStep));
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
@@ -38,8 +49,34 @@ public sealed class PreferenceStore : IDisposable
     public string GetString(string key, string fallback = "") =>
         Find(key, static value => value.Text is not null)?.Text ?? fallback;
 
-    /// <summary>The record saved as JSON text under the key; an empty one when it is missing or broken.</summary>
-    public JsonRecord GetRecord(string key) => JsonRecord.Parse(GetString(key), fault => ReportDamage(key, fault));
+    /// <summary>
+    /// The record saved as JSON text under the key; an empty one when it is missing or broken. What it holds that
+    /// makes no sense is reported and then repaired with the next save, so that the damage is met only once.
+    /// </summary>
+    public JsonRecord GetRecord(string key)
+    {
+        var text = GetString(key);
+        JsonRecord? record = null;
+        record = JsonRecord.Parse(text, fault =>
+        {
+            ReportDamage(key, fault);
+            if (GetString(key) != text)
+            {
+                // The key has a new value since, which the repair must not undo.
+                return;
+            }
+
+            if (record is null)
+            {
+                Delete(key);
+            }
+            else
+            {
+                SetString(key, text = record.ToString());
+            }
+        });
+        return record;
+    }
 
     public void SetInt(string key, int value) => Set(key, Preference.Of(value));
 
@@ -76,6 +113,8 @@ public sealed class PreferenceStore : IDisposable
             changed = false;
             writer?.Submit([.. values]);
         }
+
+        TellOfFailure();
     }
 
     /// <summary>Commits, and waits until the file is written or a last attempt has failed.</summary>
@@ -83,6 +122,16 @@ public sealed class PreferenceStore : IDisposable
     {
         Commit();
         writer?.Dispose();
+        TellOfFailure();
+    }
+
+    private void TellOfFailure()
+    {
+        if (!hasToldOfFailure && writer?.Failure is { } reason)
+        {
+            hasToldOfFailure = true;
+            FirstFailure?.Invoke(file!.Folder, reason);
+        }
     }
 
     private Preference? Find(string key, Func<Preference, bool> isOfKind)

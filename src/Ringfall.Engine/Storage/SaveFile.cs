@@ -3,118 +3,163 @@ using System.Security.Cryptography;
 namespace Ringfall.Engine.Storage;
 
 /// <summary>
-/// save.json and its companions on disk. No step of a write touches the last good file, so the process may die or
-/// the disk fill up at any moment.
+/// save.json and its companions on disk. Nothing is copied: a save that fits on the disk beside the last one is
+/// written. The process may die or the disk fill up at any moment, as every step leaves the newest whole save, or the
+/// one before it, to be found as save.json or, failing that, save.json.bak.
 /// </summary>
-internal sealed class SaveFile(string folder)
+/// <param name="atEachStep">Told before each change to the disk, so that a test can see every state it passes.</param>
+internal sealed class SaveFile(string folder, Action? atEachStep = null)
 {
+    /// <summary>Far more than any real save, which the snapshot of the tables makes about 120 KB at most.</summary>
+    public const long MostBytes = 8 * 1024 * 1024;
+
+    /// <summary>How many files that were found damaged are kept, the newest.</summary>
+    public const int DamagedCopiesKept = 3;
+
     private readonly string path = Path.Combine(folder, "save.json");
 
     /// <summary>The file as it was at launch, until it has been set aside.</summary>
     private byte[]? asFound;
 
-    /// <summary>Whether the file on disk is fit to become the backup.</summary>
+    /// <summary>Whether the file on disk is a whole and sound save, fit to become the backup.</summary>
     private bool isWhole;
 
     private volatile bool isDamaged;
 
     public bool IsDamaged => isDamaged;
 
+    public string Folder => folder;
+
     private string BackupPath => path + ".bak";
 
-    /// <summary>Has the next write begin by keeping a copy of the file as it was found.</summary>
+    private string DraftPath => path + ".tmp";
+
+    /// <summary>Has the next write begin by setting the file as it was found aside.</summary>
     public void MarkDamaged() => isDamaged = true;
 
     /// <summary>The file's values; if it is unreadable the backup's; failing that, whatever can be salvaged.</summary>
     public Dictionary<string, Preference> Load()
     {
-        asFound = TryRead(path);
+        asFound = SmallFile.TryRead(path, MostBytes);
         var main = SaveFormat.Decode(asFound);
-        isWhole = main.IsWhole;
-        isDamaged = File.Exists(path) && (!isWhole || main.BadKeys.Count > 0);
+        isWhole = main.IsWhole && main.BadKeys.Count == 0;
+        isDamaged = File.Exists(path) && !isWhole;
         foreach (var key in main.BadKeys)
         {
             Log.Warning($"Saved \"{key}\": it is neither a number nor a text; using the default.");
         }
 
-        if (isWhole)
+        if (main.IsWhole)
         {
             return main.Values;
         }
 
-        var backup = SaveFormat.Decode(TryRead(BackupPath));
+        var backup = SaveFormat.Decode(SmallFile.TryRead(BackupPath, MostBytes));
+        var problem = File.Exists(path) ? "is unreadable" : "is missing";
         if (backup.IsWhole)
         {
-            Log.Warning($"{path} is unreadable; using its backup.");
+            Log.Warning($"{path} {problem}; using its backup.");
             return backup.Values;
         }
 
         if (isDamaged)
         {
-            Log.Warning($"{path} is unreadable and has no good backup; {main.Values.Count} values were salvaged.");
+            Log.Warning($"{path} {problem} and has no good backup; {main.Values.Count} values were salvaged.");
         }
 
         return main.Values.Count > 0 ? main.Values : backup.Values;
     }
 
-    /// <summary>Replaces the file, or throws and leaves it as it was.</summary>
+    /// <summary>Replaces the file, or throws and leaves the last whole save where the next launch finds it.</summary>
     public void Write(byte[] bytes)
     {
         Directory.CreateDirectory(folder);
         SetDamagedFileAside();
-        if (isWhole && File.Exists(path))
+        var becomesBackup = isWhole && File.Exists(path);
+        if (becomesBackup && File.Exists(BackupPath))
         {
-            // File.Replace would do both steps, but it deletes the backup first, and a kill just then leaves none.
-            Swap(BackupPath, File.ReadAllBytes(path));
+            // Room for the new save wherever there was room for the old one; the file itself is untouched meanwhile.
+            Step(() => File.Delete(BackupPath));
         }
 
-        Swap(path, bytes);
+        try
+        {
+            Step(() => WriteDraft(bytes));
+
+            // Replacing links the old file under the backup's name, so it is kept without a copy, then renames.
+            Step(() =>
+            {
+                if (becomesBackup)
+                {
+                    File.Replace(DraftPath, path, BackupPath);
+                }
+                else
+                {
+                    File.Move(DraftPath, path, overwrite: true);
+                }
+            });
+        }
+        catch
+        {
+            // A disk that is full keeps failing; the draft would only take up the room that the next try needs.
+            TryDelete(DraftPath);
+            throw;
+        }
+
         isWhole = true;
     }
 
     private void SetDamagedFileAside()
     {
-        if (!isDamaged)
+        if (!isDamaged || !File.Exists(path))
         {
+            isDamaged = false;
             return;
         }
 
-        if (asFound is not null)
+        // Named by its content, so that meeting the same damage twice leaves one copy.
+        var aside = $"{path}.damaged-" + (asFound is null
+            ? Guid.NewGuid().ToString("N")
+            : Convert.ToHexStringLower(SHA256.HashData(asFound), 0, 4));
+        Step(() => File.Move(path, aside, overwrite: true));
+        (asFound, isDamaged, isWhole) = (null, false, false);
+
+        // Its age is that of its last save; it is the time that it was set aside which makes it the newest.
+        if (new FileInfo(aside).LinkTarget is null)
         {
-            // Named by its content, so that meeting the same damage twice leaves one copy.
-            Swap($"{path}.damaged-{Convert.ToHexStringLower(SHA256.HashData(asFound), 0, 4)}", asFound);
-            asFound = null;
+            File.SetLastWriteTimeUtc(aside, TimeProvider.System.GetUtcNow().UtcDateTime);
         }
-        else if (!isWhole && File.Exists(path))
+
+        foreach (var old in new DirectoryInfo(folder).GetFiles("save.json.damaged-*")
+            .OrderByDescending(copy => copy.LastWriteTimeUtc)
+            .Skip(DamagedCopiesKept))
         {
-            // It could not even be opened, so it cannot be copied.
-            File.Move(path, $"{path}.damaged-{Guid.NewGuid():N}");
+            old.Delete();
         }
     }
 
-    /// <summary>The target is its old self or its new one at every moment.</summary>
-    private void Swap(string target, byte[] bytes)
+    private void WriteDraft(byte[] bytes)
     {
-        var draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, target, overwrite: true);
+        using var stream = new FileStream(DraftPath, FileMode.Create, FileAccess.Write);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
 
-    private static byte[]? TryRead(string source)
+    private static void TryDelete(string file)
     {
         try
         {
-            return File.Exists(source) ? File.ReadAllBytes(source) : null;
+            File.Delete(file);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not read {source}: {failure.Message}");
-            return null;
+            // The write's own failure is the one to report.
         }
+    }
+
+    private void Step(Action change)
+    {
+        atEachStep?.Invoke();
+        change();
     }
 }

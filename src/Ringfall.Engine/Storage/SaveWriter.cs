@@ -12,7 +12,7 @@ internal sealed class SaveWriter : IDisposable
     private readonly Thread thread;
     private KeyValuePair<string, Preference>[]? pending;
     private bool closing;
-    private bool failing;
+    private volatile string? failure;
 
     public SaveWriter(SaveFile file)
     {
@@ -20,6 +20,9 @@ internal sealed class SaveWriter : IDisposable
         thread = new Thread(Run) { Name = "Save writer", IsBackground = true };
         thread.Start();
     }
+
+    /// <summary>Why the last attempt to write failed; null when it did not.</summary>
+    public string? Failure => failure;
 
     /// <summary>Queues a snapshot in place of any that is still waiting.</summary>
     public void Submit(KeyValuePair<string, Preference>[] snapshot)
@@ -92,24 +95,24 @@ internal sealed class SaveWriter : IDisposable
         try
         {
             file.Write(SaveFormat.Encode(snapshot));
-            if (failing)
+            if (failure is not null)
             {
                 Log.Info("Saving works again.");
             }
 
-            failing = false;
+            failure = null;
+            return true;
         }
-        catch (Exception failure)
+        catch (Exception error)
         {
             // Whatever the cause, it must not escape this thread: that would end the game. One line for each outage.
-            if (!failing)
+            if (failure is null)
             {
-                Log.Warning($"Could not save, and will keep trying: {failure.Message}");
+                Log.Warning($"Could not save, and will keep trying: {error.Message}");
             }
 
-            failing = true;
+            failure = error.Message;
+            return false;
         }
-
-        return !failing;
     }
 }

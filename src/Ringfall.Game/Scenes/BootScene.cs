@@ -16,6 +16,7 @@ public static class BootScene
         root.Adopt(ProgressSystems.BuildPersistent());
         root.Adopt(PlayField.BuildCamera());
         root.Adopt(BootPicture.Build());
+        root.Adopt(SaveTroubleNotice.Build());
 
         var loading = root.Child("Loading").Add(new Loading());
         if (App.Current.Settings.DeveloperScene is { } name)

@@ -10,6 +10,9 @@ public sealed class ServiceSettings : Singleton<ServiceSettings>
 {
     public const string FileName = "settings.json";
 
+    /// <summary>A hundred times what all of its settings with long hosts take.</summary>
+    private const long MostBytes = 256 * 1024;
+
     public ServiceSettings()
     {
         var file = JsonRecord.Parse(ReadFile(App.Current.Settings.DataFolder), FileName);
@@ -62,15 +65,16 @@ public sealed class ServiceSettings : Singleton<ServiceSettings>
 
     private static string? ReadFile(string? folder)
     {
-        var path = folder is null ? null : Path.Combine(folder, FileName);
-        try
+        if (folder is null || SmallFile.TryReadText(Path.Combine(folder, FileName), MostBytes) is not { } text)
         {
-            return File.Exists(path) ? File.ReadAllText(path) : null;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Could not read {path}: {failure.Message}");
             return null;
         }
+
+        if (text.Length == 0)
+        {
+            Log.Warning($"{FileName} is empty, or not an ordinary file; it is ignored.");
+        }
+
+        return text;
     }
 }

@@ -80,6 +80,33 @@ public sealed class AppTests : EngineTest
         Assert.Contains(nameof(Fail), logged[0]);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void A_failure_in_the_first_scene_which_is_the_boot_ends_even_a_lenient_run(int scenes, bool ends)
+    {
+        Start(strict: false);
+        Log.Sink = (_, _) => { };
+        try
+        {
+            for (var scene = 0; scene < scenes; scene++)
+            {
+                Stage.Load("Next");
+                Frames(1);
+            }
+
+            Scene.Child("bad").Add(new Probe().On(Call.Frame, Fail));
+            Frames(2);
+        }
+        finally
+        {
+            Log.Sink = null;
+        }
+
+        Assert.Equal(ends, App.Current.QuitRequested);
+        Assert.Equal(ends, App.Current.FatalError?.StartsWith("the game could not start: ") ?? false);
+    }
+
     [Fact]
     public void A_failure_ends_a_strict_run()
     {

@@ -139,6 +139,68 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(text, File.ReadAllText(Assert.Single(DamagedCopies())));
     }
 
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("-Infinity")]
+    [InlineData("0x10")]
+    [InlineData("+5")]
+    [InlineData("yes")]
+    [InlineData("[1, NaN, {\"a\": \"}]\"}]")]
+    public void A_value_that_is_not_even_json_costs_that_value_only(string gold)
+    {
+        var text = $"{{\"gold\": {gold}, \"mission\": 7, \"quest\": \"a,b}}\", \"rank\": 3}}";
+        File.WriteAllText(SavePath, text);
+        for (var launch = 0; launch < 2; launch++)
+        {
+            using var store = PreferenceStore.Open(folder);
+            Assert.Equal(
+                (-1, 7, "a,b}", 3),
+                (store.GetInt("gold", -1), store.GetInt("mission"), store.GetString("quest"), store.GetInt("rank")));
+        }
+
+        Assert.Equal(text, File.ReadAllText(Assert.Single(DamagedCopies())));
+        Assert.False(File.Exists(SavePath + ".bak"));
+    }
+
+    [Fact]
+    public void A_damaged_record_is_repaired_so_that_it_is_set_aside_and_reported_only_once()
+    {
+        const string Record = """{"server": "far", "version": "1.0", "tables": ["a", 2, "c"], "rows": [{"n": 1}, 5]}""";
+        using (var first = PreferenceStore.Open(folder))
+        {
+            first.SetString("tempdata", Record);
+        }
+
+        var warnings = new List<string>();
+        Log.Sink = (level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []);
+        for (var launch = 0; launch < 3; launch++)
+        {
+            using var store = PreferenceStore.Open(folder);
+            var record = store.GetRecord("tempdata");
+            Assert.Equal((0, "1.0"), (record.Int("server"), record.Text("version")));
+            Assert.Equal(["a", "", "c"], record.Texts("tables"));
+            Assert.Equal([1, 0], record.Records("rows").Select(row => row.Int("n")));
+            store.SetInt("gold", launch);
+        }
+
+        Assert.Equal(3, warnings.Count);
+        Assert.Single(DamagedCopies());
+    }
+
+    [Fact]
+    public void Only_the_newest_damaged_files_are_kept()
+    {
+        for (var damage = 0; damage < 6; damage++)
+        {
+            File.WriteAllText(SavePath, $"{{\"gold\": {damage}");
+            using var store = PreferenceStore.Open(folder);
+            store.SetInt("gold", damage);
+        }
+
+        var kept = DamagedCopies().Select(File.ReadAllText).Order();
+        Assert.Equal(["{\"gold\": 3", "{\"gold\": 4", "{\"gold\": 5"], kept);
+    }
+
     [Fact]
     public void A_failed_write_is_reported_harms_nothing_and_is_tried_again()
     {

@@ -1,0 +1,68 @@
+namespace Ringfall.Game.UI.Popups;
+
+/// <summary>
+/// Tells the player, the first time in a run that the save cannot be written, that their progress is not being kept
+/// and where the game tried to keep it. Play goes on, and the save is tried again.
+/// </summary>
+public sealed class SaveTroubleNotice : Script
+{
+    /// <summary>About as many letters of a path as a line of the notice holds.</summary>
+    private const int LineLength = 34;
+
+    /// <summary>The folder that could not be written, until the player has been told.</summary>
+    private string? unwritable;
+
+    public static Node Build()
+    {
+        var node = new Node("Save trouble");
+        node.Add(new Lasting());
+        return node.Add(new SaveTroubleNotice()).Node;
+    }
+
+    protected override void OnCreate() => Prefs.Store.FirstFailure += Hear;
+
+    protected override void OnDestroyed() => Prefs.Store.FirstFailure -= Hear;
+
+    protected override void OnFrame()
+    {
+        if (unwritable is null || !IsGoodMoment())
+        {
+            return;
+        }
+
+        var notice = NotifyPopup.Instance;
+        notice.Show(
+            "NOT SAVED",
+            $"Your progress is not being kept: the game cannot write to\n{Broken(unwritable)}",
+            "OK",
+            notice.Hide,
+            "",
+            NoCallback: null);
+        unwritable = null;
+    }
+
+    /// <summary>A path in lines that break after its separators, since it has no spaces to break at.</summary>
+    public static string Broken(string path)
+    {
+        var lines = new List<string> { "" };
+        var parts = path.Split(Path.DirectorySeparatorChar);
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var piece = i == 0 ? parts[i] : Path.DirectorySeparatorChar + parts[i];
+            if (lines[^1].Length > 0 && lines[^1].Length + piece.Length > LineLength)
+            {
+                lines.Add("");
+            }
+
+            lines[^1] += piece;
+        }
+
+        return string.Join('\n', lines);
+    }
+
+    private void Hear(string folder, string reason) => unwritable = folder;
+
+    /// <summary>Not before the first screen, nor in the middle of play, where it would be in the way.</summary>
+    private static bool IsGoodMoment() =>
+        Stage.Scene.Name != BootScene.Name && GameManager.Instance is not { IsAlive: true, state: GAME_STATE.PLAY };
+}
