@@ -51,9 +51,15 @@ internal sealed class GameDriver : IDisposable
     {
         setup ??= new GameSetup();
         var game = Launch(setup with { Save = (() => TypicalSave.Write(mission, ship)) + setup.Save });
-        game.StartMission();
+        game.StartMission(introducesBooster: BringsNewBooster);
         return game;
     }
+
+    /// <summary>
+    /// The mission that Home offers comes with a booster that its first flight introduces. The first mission only
+    /// hands it over.
+    /// </summary>
+    public static bool BringsNewBooster => CampaignManager.campaign is { id: > 0, newBooster: >= 0 };
 
     /// <summary>The popup of a kind, if it is on the screen. Unlike its instance, this never makes one.</summary>
     public static T? Popup<T>()
@@ -161,22 +167,38 @@ internal sealed class GameDriver : IDisposable
     }
 
     /// <summary>From Home, past whatever it has opened and through the intro, to the first second of play.</summary>
-    public void StartMission()
+    /// <param name="introducesBooster">See <see cref="WaitForPlay"/>.</param>
+    public void StartMission(bool introducesBooster = false)
     {
         CloseHomePopups();
         Press("Play");
         Press("Continue");
-        WaitForPlay();
+        WaitForPlay(introducesBooster);
     }
 
-    /// <summary>Sits out the count-down, closing the introduction of a new booster if there is one.</summary>
-    public void WaitForPlay()
+    /// <summary>Sits out the count-down.</summary>
+    /// <param name="introducesBooster">
+    /// The game must first introduce a new booster, and the introduction is closed. Otherwise an introduction is a
+    /// fault: it would cost a player the one showing of a booster that a later mission brings.
+    /// </param>
+    public void WaitForPlay(bool introducesBooster = false)
     {
         WaitUntil(() => IsPlaying() || Popup<NewBoosterPopup>() is not null, "play");
-        if (!IsPlaying())
+        if (Popup<NewBoosterPopup>() is not null)
         {
+            if (!introducesBooster)
+            {
+                throw new StuckException(
+                    $"Mission {CampaignManager.campaign.id + 1} introduced a new booster that nobody expected.");
+            }
+
             Press("Close");
             WaitUntil(IsPlaying, "play");
+        }
+        else if (introducesBooster)
+        {
+            throw new StuckException(
+                $"Mission {CampaignManager.campaign.id + 1} began without introducing its new booster.");
         }
 
         static bool IsPlaying() => GameManager.Instance is { IsAlive: true, state: GAME_STATE.PLAY };

@@ -78,9 +78,10 @@ internal static class LargestScreensAlbum
     private static void ShootGame(ScreenTour tour)
     {
         var game = tour.Game;
+        var introducesBooster = GameDriver.BringsNewBooster;
         tour.Visit("Play", "intro", after: 3);
         game.Press("Continue");
-        game.WaitForPlay();
+        game.WaitForPlay(introducesBooster);
         var (play, bus, ship) = (GameManager.Instance, GameEventManager.Instance, GameManager.Instance.player1);
         ship.Protect(Protection.Victory);
         ShootWordiestBooster(tour);
