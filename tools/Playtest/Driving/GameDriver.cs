@@ -14,12 +14,13 @@ internal sealed class GameDriver : IDisposable
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
 
     private readonly GameSetup setup;
-    private readonly PreferenceStore store = PreferenceStore.InMemory();
+    private PreferenceStore store;
     private int launches;
 
     private GameDriver(GameSetup setup)
     {
         this.setup = setup;
+        store = OpenStore();
         Prefs.Store = store;
         setup.Save?.Invoke();
         App = Start();
@@ -76,6 +77,11 @@ internal sealed class GameDriver : IDisposable
     public void Restart()
     {
         App.Dispose();
+        if (setup.SaveFolder is not null)
+        {
+            store = OpenStore();
+        }
+
         App = Start();
         WaitForFirstScreen();
     }
@@ -218,6 +224,9 @@ internal sealed class GameDriver : IDisposable
         DeveloperScene = setup.DeveloperScene,
         Strict = true,
     });
+
+    private PreferenceStore OpenStore() =>
+        setup.SaveFolder is { } folder ? PreferenceStore.Open(folder) : PreferenceStore.InMemory();
 
     private void WaitForFirstScreen()
     {
