@@ -185,7 +185,7 @@ internal sealed class GameDriver : IDisposable
     /// <summary>Sits out the count-down.</summary>
     /// <param name="introducesBooster">
     /// The game must first introduce a new booster, and the introduction is closed. Otherwise an introduction is a
-    /// fault: it would cost a player the one showing of a booster that a later mission brings.
+    /// fault of the game, such as a test flight or a replay would make of it, and so is the lack of an expected one.
     /// </param>
     public void WaitForPlay(bool introducesBooster = false)
     {
