@@ -90,7 +90,9 @@ internal static class FreshScreensAlbum
         PlayerData.Instance.currentMission = RatedMission;
         game.Press("Home");
         game.WaitForScene(Const.SCENE_HOME);
-        game.StartMission(GameDriver.BringsNewBooster);
+
+        // The campaign moves on in memory only, so the game takes the mission for a replay, which introduces nothing.
+        game.StartMission();
         ScreenTour.Win(CampaignManager.campaign.objective, gold: 0, seconds: 120);
         tour.Visit("Upgrade", "rating");
         game.Press("NO");
