@@ -1,12 +1,15 @@
+using System.Globalization;
+
 namespace Ringfall.Game.Enemies;
 
 /// <summary>The number on an enemy. It stays upright however the enemy turns, and shrinks to stay inside it.</summary>
 public sealed class HpLabel : Script
 {
-    private const long ShownInThousandsFrom = 10_000;
+    private const long EveryNumberItsOwnTextBelow = 10_000;
 
-    // Numbers change with every hit, so each text is made only once.
+    // Numbers change with every hit, so each text is made only once, for the number format it was made in.
     private static readonly Dictionary<long, string> Texts = [];
+    private static CultureInfo textsCulture = CultureInfo.InvariantCulture;
 
     public required Text Text { get; init; }
 
@@ -19,11 +22,16 @@ public sealed class HpLabel : Script
 
     public void Show(double hp)
     {
-        var value = (long)Math.Ceiling(hp);
-        value -= value >= ShownInThousandsFrom ? value % 1000 : 0;
-        if (!Texts.TryGetValue(value, out var text))
+        if (!Equals(CultureInfo.CurrentCulture, textsCulture))
         {
-            Texts[value] = text = GameManager.BigIntToString(value);
+            Texts.Clear();
+            textsCulture = CultureInfo.CurrentCulture;
+        }
+
+        var key = SameTextAs((long)Math.Ceiling(hp));
+        if (!Texts.TryGetValue(key, out var text))
+        {
+            Texts[key] = text = GameManager.BigIntToString(key);
         }
 
         Text.Content = text;
@@ -42,5 +50,27 @@ public sealed class HpLabel : Script
         {
             Node.Rotation = 0;
         }
+    }
+
+    /// <summary>
+    /// One number that has the same short text as <paramref name="value"/>, so that a few texts serve millions of
+    /// hit points. A short text shows whole thousands, tenths of millions or whole millions, and whether it cuts or
+    /// rounds, it changes only at a multiple of half that step: every number strictly between two such multiples
+    /// reads alike, and one of them stands for all.
+    /// </summary>
+    private static long SameTextAs(long value)
+    {
+        if (value < EveryNumberItsOwnTextBelow)
+        {
+            return value;
+        }
+
+        long halfStep = value switch
+        {
+            < 1_000_000 => 500,
+            < 10_000_000 => 50_000,
+            _ => 500_000,
+        };
+        return value % halfStep == 0 ? value : value - value % halfStep + 1;
     }
 }

@@ -29,7 +29,7 @@ public sealed class FirstRunTests
         game.Restart();
         Assert.Equal(1, PlayerData.Instance.shipData[SHIP_TYPE.STING].damageLv);
         Assert.False(HandIsUp || QELPlugins.PopupManager.Instance.HasPopup);
-        game.StartMission();
+        game.StartMission(introducesBooster: true);
         Assert.False(HandIsUp);
     }
 

@@ -93,6 +93,26 @@ public sealed class QuestTests
         Assert.Equal((3, 0, 0), (brief.currentValue, lengthy.currentValue, kills.currentValue));
     }
 
+    [Fact]
+    public void What_the_game_over_adds_to_the_quests_is_on_disk_when_the_player_quits_at_once()
+    {
+        using var installed = new Installation();
+        var saveOnDisk = installed.Setup with { SaveFolder = installed.Setup.DataFolder };
+        using var game = GameDriver.Launch(saveOnDisk with { Save = Save((Const.QUEST, "0_0@1_0@8_0@")) });
+        var score = QuestManager.currentQuests.Single(quest => quest.questType == QUEST_TYPE.SCORE);
+        game.StartMission();
+        game.Wait(3);
+        GameEventManager.Instance.OnPlayerGetScore(GameManager.Instance.player1, 700);
+        GameManager.Instance.player1.TakeDamage(1_000);
+
+        Flight.Play(game, PilotKind.Idle);
+        var booked = QuestManager.currentQuests.Select(quest => (quest.id, quest.currentValue, quest.times)).ToList();
+        Assert.Equal((GameManager.Instance.score, 1), (score.currentValue, score.times));
+        game.Restart();
+
+        Assert.Equal(booked, QuestManager.currentQuests.Select(quest => (quest.id, quest.currentValue, quest.times)));
+    }
+
     [Theory]
     [InlineData("garbage")]
     [InlineData("4_7@5_1@")]

@@ -6,25 +6,26 @@ internal static class Regular
     public static PlayerData Profile => PlayerData.Instance;
 
     /// <param name="save">Keys of the save, each with a number or a text.</param>
-    public static GameDriver Launch(params (string Key, object Value)[] save) => GameDriver.Launch(new GameSetup
+    public static GameDriver Launch(params (string Key, object Value)[] save) =>
+        GameDriver.Launch(new GameSetup { Save = Save(save) });
+
+    /// <inheritdoc cref="Launch"/>
+    public static Action Save(params (string Key, object Value)[] save) => () =>
     {
-        Save = () =>
+        TypicalSave.SkipTutorial();
+        Prefs.SetString(Const.DAILY_GIFT, "2100/1/1@1");
+        foreach (var (key, value) in save)
         {
-            TypicalSave.SkipTutorial();
-            Prefs.SetString(Const.DAILY_GIFT, "2100/1/1@1");
-            foreach (var (key, value) in save)
+            if (value is int number)
             {
-                if (value is int number)
-                {
-                    Prefs.SetInt(key, number);
-                }
-                else
-                {
-                    Prefs.SetString(key, (string)value);
-                }
+                Prefs.SetInt(key, number);
             }
-        },
-    });
+            else
+            {
+                Prefs.SetString(key, (string)value);
+            }
+        }
+    };
 
     /// <summary>Launches with one table replaced, and returns why the game refused to start.</summary>
     public static string? ComplaintAbout(string table, string text)

@@ -101,4 +101,30 @@ public sealed class UpgradeTests
         var pincer = ShipDataManager.Instance.shipData[SHIP_TYPE.PINCER];
         Assert.Equal((pincer.campaignPassed + 1, 40, 0), (advice.recommend, advice.level, advice.times));
     }
+
+    [Fact]
+    public void A_test_flight_leaves_the_introduction_of_a_new_booster_to_the_campaign()
+    {
+        // Pincer's test flight is made to play mission 12, the campaign's next, which brings a booster.
+        using var installed = new Installation()
+            .WithTable("ship", text => text.Replace("Pincer;9;45;21;", "Pincer;9;45;22;", StringComparison.Ordinal));
+        var game = installed.Launch(Save((Const.MISSION, 12), (Const.LAST_MISSION, 11)));
+        game.Press("Upgrade");
+        game.Press("NextShip");
+        game.Press("NextShip");
+        game.Press("TestFlight");
+
+        game.WaitForPlay();
+        var flown = GameManager.Instance.player1.myShipData.type;
+        Assert.Equal((SHIP_TYPE.PINCER, 12), (flown, CampaignManager.campaign.id));
+        Assert.True(CampaignManager.campaign.newBooster >= 0);
+        Assert.Equal(11, Prefs.GetInt(Const.LAST_MISSION));
+
+        GameManager.Instance.player1.TakeDamage(1_000);
+        game.WaitForScene(Const.SCENE_UPGRADE);
+        game.Press("Back");
+        game.WaitForScene(Const.SCENE_HOME);
+        game.StartMission(introducesBooster: true);
+        Assert.Equal(12, Prefs.GetInt(Const.LAST_MISSION));
+    }
 }

@@ -105,7 +105,7 @@ internal sealed class BossFight : IDisposable
         var game = GameDriver.Launch(setup with { Save = (() => TypicalSave.Write(bossId)) + setup.Save });
         CampaignManager.campaign.bossID = bossId;
         CampaignManager.campaign.envID = DataManager.bossInfo[bossId].Int("envID");
-        game.StartMission();
+        game.StartMission(GameDriver.BringsNewBooster);
         return game;
     }
 

@@ -15,6 +15,9 @@ internal sealed class Career(GameDriver game)
     private readonly Shopper shopper = new(game);
     private readonly List<GameRecord> games = [];
 
+    /// <summary>The missions flown so far: only the first flight of one introduces its booster.</summary>
+    private readonly HashSet<int> begun = [];
+
     public event Action<GameRecord>? GamePlayed;
 
     private static PlayerData Profile => PlayerData.Instance;
@@ -44,7 +47,7 @@ internal sealed class Career(GameDriver game)
     private GameRecord PlayOneGame()
     {
         var (loadout, boss) = (Loadout.Of(Profile), CampaignManager.campaign.bossID);
-        game.StartMission();
+        game.StartMission(introducesBooster: begun.Add(CampaignManager.campaign.id) && GameDriver.BringsNewBooster);
         var flight = Flight.Play(game);
         errands.ReturnFromResult();
         var questsPaid = errands.ClaimQuests();

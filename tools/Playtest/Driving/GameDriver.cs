@@ -14,12 +14,13 @@ internal sealed class GameDriver : IDisposable
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
 
     private readonly GameSetup setup;
-    private readonly PreferenceStore store = PreferenceStore.InMemory();
+    private PreferenceStore store;
     private int launches;
 
     private GameDriver(GameSetup setup)
     {
         this.setup = setup;
+        store = OpenStore();
         Prefs.Store = store;
         setup.Save?.Invoke();
         App = Start();
@@ -51,9 +52,15 @@ internal sealed class GameDriver : IDisposable
     {
         setup ??= new GameSetup();
         var game = Launch(setup with { Save = (() => TypicalSave.Write(mission, ship)) + setup.Save });
-        game.StartMission();
+        game.StartMission(introducesBooster: BringsNewBooster);
         return game;
     }
+
+    /// <summary>
+    /// The mission that Home offers comes with a booster that its first flight introduces. The first mission only
+    /// hands it over.
+    /// </summary>
+    public static bool BringsNewBooster => CampaignManager.campaign is { id: > 0, newBooster: >= 0 };
 
     /// <summary>The popup of a kind, if it is on the screen. Unlike its instance, this never makes one.</summary>
     public static T? Popup<T>()
@@ -70,6 +77,11 @@ internal sealed class GameDriver : IDisposable
     public void Restart()
     {
         App.Dispose();
+        if (setup.SaveFolder is not null)
+        {
+            store = OpenStore();
+        }
+
         App = Start();
         WaitForFirstScreen();
     }
@@ -161,22 +173,38 @@ internal sealed class GameDriver : IDisposable
     }
 
     /// <summary>From Home, past whatever it has opened and through the intro, to the first second of play.</summary>
-    public void StartMission()
+    /// <param name="introducesBooster">See <see cref="WaitForPlay"/>.</param>
+    public void StartMission(bool introducesBooster = false)
     {
         CloseHomePopups();
         Press("Play");
         Press("Continue");
-        WaitForPlay();
+        WaitForPlay(introducesBooster);
     }
 
-    /// <summary>Sits out the count-down, closing the introduction of a new booster if there is one.</summary>
-    public void WaitForPlay()
+    /// <summary>Sits out the count-down.</summary>
+    /// <param name="introducesBooster">
+    /// The game must first introduce a new booster, and the introduction is closed. Otherwise an introduction is a
+    /// fault of the game, such as a test flight or a replay would make of it, and so is the lack of an expected one.
+    /// </param>
+    public void WaitForPlay(bool introducesBooster = false)
     {
         WaitUntil(() => IsPlaying() || Popup<NewBoosterPopup>() is not null, "play");
-        if (!IsPlaying())
+        if (Popup<NewBoosterPopup>() is not null)
         {
+            if (!introducesBooster)
+            {
+                throw new StuckException(
+                    $"Mission {CampaignManager.campaign.id + 1} introduced a new booster that nobody expected.");
+            }
+
             Press("Close");
             WaitUntil(IsPlaying, "play");
+        }
+        else if (introducesBooster)
+        {
+            throw new StuckException(
+                $"Mission {CampaignManager.campaign.id + 1} began without introducing its new booster.");
         }
 
         static bool IsPlaying() => GameManager.Instance is { IsAlive: true, state: GAME_STATE.PLAY };
@@ -196,6 +224,9 @@ internal sealed class GameDriver : IDisposable
         DeveloperScene = setup.DeveloperScene,
         Strict = true,
     });
+
+    private PreferenceStore OpenStore() =>
+        setup.SaveFolder is { } folder ? PreferenceStore.Open(folder) : PreferenceStore.InMemory();
 
     private void WaitForFirstScreen()
     {

@@ -15,6 +15,12 @@ internal sealed record GameSetup
     /// <summary>For settings.json and the services' files. The save stays in memory either way.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>
+    /// Keeps the save as the game does, in save.json in this folder, and reads it back at every launch. Without one
+    /// the save stays in memory, and a restart finds it as the last run left it.
+    /// </summary>
+    public string? SaveFolder { get; init; }
+
     public ISoundDevice? SoundDevice { get; init; }
 
     public IAssetLibrary Assets { get; init; } = BakedAssets.Installed;

@@ -29,10 +29,10 @@ internal static class MemoryVerb
 
         List<int> residentMiB = [];
         List<long> heapKiB = [];
-        HashSet<int> bosses = [], skies = [];
+        HashSet<int> bosses = [], skies = [], begun = [];
         while (residentMiB.Count < missions)
         {
-            game.StartMission();
+            game.StartMission(introducesBooster: begun.Add(CampaignManager.campaign.id) && GameDriver.BringsNewBooster);
             bosses.Add(CampaignManager.campaign.bossID);
             skies.Add(Environments.Current);
             Win(game);

@@ -38,6 +38,14 @@ public sealed class PlayerData : Singleton<PlayerData>
         }
 
         shipData[SHIP_TYPE.STING].unlocked = true;
+        if (!shipData[selectedShip].unlocked)
+        {
+            // Only a damaged or edited file can name a ship that was never unlocked; flying it would hand the
+            // player that ship for nothing. It goes the way of a number that names no ship at all.
+            Prefs.Delete(Const.SELECTED_SHIP);
+            Prefs.ReportDamage(Const.SELECTED_SHIP, $"{selectedShip} is locked");
+            selectedShip = SHIP_TYPE.STING;
+        }
     }
 
     public delegate void GoldEvent(int value);

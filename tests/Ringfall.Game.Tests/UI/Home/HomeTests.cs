@@ -40,6 +40,18 @@ public sealed class HomeTests
         Assert.False(HomeManager.Instance.nextShip.IsShown);
     }
 
+    [Fact]
+    public void A_saved_choice_of_a_locked_ship_gives_way_to_sting_on_home_and_in_the_game()
+    {
+        using var game = Regular.Launch((Const.SELECTED_SHIP, (int)SHIP_TYPE.SCYTHE));
+        Assert.Same(ShipContainer.Instance.ship[(int)SHIP_TYPE.STING], ShipContainer.Instance.currentShip);
+        Assert.False(HomeManager.Instance.nextShip.IsShown);
+
+        game.StartMission();
+
+        Assert.Equal(SHIP_TYPE.STING, GameManager.Instance.player1.myShipData.type);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(3, false)]

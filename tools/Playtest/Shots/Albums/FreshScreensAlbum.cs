@@ -81,7 +81,7 @@ internal static class FreshScreensAlbum
         game.Press("Continue");
         game.WaitUntil(() => GameDriver.Popup<NewBoosterPopup>() is not null, "the second mission's booster");
         tour.Snap("new-booster");
-        game.WaitForPlay();
+        game.WaitForPlay(introducesBooster: true);
         ScreenTour.WreckTheShip();
         tour.Snap("revive-video", after: 4);
         tour.Visit("Revive", "video");
@@ -90,6 +90,8 @@ internal static class FreshScreensAlbum
         PlayerData.Instance.currentMission = RatedMission;
         game.Press("Home");
         game.WaitForScene(Const.SCENE_HOME);
+
+        // The campaign moves on in memory only, so the game takes the mission for a replay, which introduces nothing.
         game.StartMission();
         ScreenTour.Win(CampaignManager.campaign.objective, gold: 0, seconds: 120);
         tour.Visit("Upgrade", "rating");

@@ -78,9 +78,10 @@ internal static class LargestScreensAlbum
     private static void ShootGame(ScreenTour tour)
     {
         var game = tour.Game;
+        var introducesBooster = GameDriver.BringsNewBooster;
         tour.Visit("Play", "intro", after: 3);
         game.Press("Continue");
-        game.WaitForPlay();
+        game.WaitForPlay(introducesBooster);
         var (play, bus, ship) = (GameManager.Instance, GameEventManager.Instance, GameManager.Instance.player1);
         ship.Protect(Protection.Victory);
         ShootWordiestBooster(tour);
@@ -106,14 +107,17 @@ internal static class LargestScreensAlbum
 
     private static void ShootWordiestBooster(ScreenTour tour)
     {
-        CampaignManager.campaign.newBooster =
+        var mission = CampaignManager.campaign;
+        var brought = mission.newBooster;
+        mission.newBooster =
             (int)Enum.GetValues<NewBooster>().MaxBy(booster => BonusManager.Instance.GetBoosterInfo(booster).Length);
         NewBoosterPopup.Instance.Show();
         tour.Snap("new-booster");
 
-        // Closing it starts a game; this one is under way already.
+        // Closing it starts a game; this one is under way already. The retry must find the mission as it was.
         tour.Game.Press("Close");
         GameManager.Instance.state = GAME_STATE.PLAY;
+        mission.newBooster = brought;
     }
 
     private static void ShootResults(ScreenTour tour)

@@ -63,7 +63,11 @@ public sealed class D6Boss : ArmedSwitchBoss
 
     private void D6Attack1() => Fire(4);
 
-    /// <summary>Throws the saw. From then on the beetle keeps it in its mouth between throws.</summary>
+    /// <summary>
+    /// Throws the saw. The one that the beetle arrived with is gone from its mouth for the rest of the fight: between
+    /// throws the mouth is empty, for the thrown saw vanishes once it has flown back, and a later throw shows a saw
+    /// there only while the clip runs one out.
+    /// </summary>
     private void AttackApecial()
     {
         isAttackSpecial = true;
