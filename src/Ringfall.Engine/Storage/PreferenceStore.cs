@@ -105,6 +105,16 @@ public sealed class PreferenceStore : IDisposable
         changed = true;
     }
 
+    /// <summary>
+    /// For a reader that, making no sense of a value, falls back on what a missing one gives: reports it, and drops
+    /// it, so that it is met only once.
+    /// </summary>
+    public void Discard(string key, string fault)
+    {
+        values.Remove(key);
+        ReportDamage(key, fault);
+    }
+
     /// <summary>Hands the changes so far to the background writer. Free when there are none.</summary>
     public void Commit()
     {

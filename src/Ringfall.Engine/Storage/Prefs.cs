@@ -18,8 +18,7 @@ public static class Prefs
             return value;
         }
 
-        Store.Delete(key);
-        Store.ReportDamage(key, $"{value} is out of range");
+        Store.Discard(key, $"{value} is out of range");
         return fallback;
     }
 
@@ -39,6 +38,9 @@ public static class Prefs
     public static void SetRecord(string key, JsonRecord record) => Store.SetString(key, record.ToString());
 
     public static void Delete(string key) => Store.Delete(key);
+
+    /// <inheritdoc cref="PreferenceStore.Discard"/>
+    public static void Discard(string key, string fault) => Store.Discard(key, fault);
 
     /// <inheritdoc cref="PreferenceStore.ReportDamage"/>
     public static void ReportDamage(string key, string fault) => Store.ReportDamage(key, fault);

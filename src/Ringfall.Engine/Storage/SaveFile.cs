@@ -21,6 +21,9 @@ internal sealed class SaveFile(string folder, Action? atEachStep = null)
     /// <summary>The file as it was at launch, until it has been set aside.</summary>
     private byte[]? asFound;
 
+    /// <summary>Whether save.json is still the file as it was at launch, which this run has not yet replaced.</summary>
+    private bool isAsFound;
+
     /// <summary>Whether the file on disk is a whole and sound save, fit to become the backup.</summary>
     private bool isWhole;
 
@@ -41,6 +44,7 @@ internal sealed class SaveFile(string folder, Action? atEachStep = null)
     public Dictionary<string, Preference> Load()
     {
         asFound = SmallFile.TryRead(path, MostBytes);
+        isAsFound = File.Exists(path);
         var main = SaveFormat.Decode(asFound);
         isWhole = main.IsWhole && main.BadKeys.Count == 0;
         isDamaged = File.Exists(path) && !isWhole;
@@ -106,14 +110,20 @@ internal sealed class SaveFile(string folder, Action? atEachStep = null)
             throw;
         }
 
-        isWhole = true;
+        (isWhole, isAsFound) = (true, false);
     }
 
+    /// <summary>Once a run at most: the file as it was found goes, or if it has been replaced already, a copy of it.</summary>
     private void SetDamagedFileAside()
     {
-        if (!isDamaged || !File.Exists(path))
+        if (!isDamaged)
         {
-            isDamaged = false;
+            return;
+        }
+
+        isDamaged = false;
+        if (!isAsFound && asFound is null)
+        {
             return;
         }
 
@@ -121,8 +131,18 @@ internal sealed class SaveFile(string folder, Action? atEachStep = null)
         var aside = $"{path}.damaged-" + (asFound is null
             ? Guid.NewGuid().ToString("N")
             : Convert.ToHexStringLower(SHA256.HashData(asFound), 0, 4));
-        Step(() => File.Move(path, aside, overwrite: true));
-        (asFound, isDamaged, isWhole) = (null, false, false);
+        if (isAsFound)
+        {
+            Step(() => File.Move(path, aside, overwrite: true));
+            (isAsFound, isWhole) = (false, false);
+        }
+        else
+        {
+            // A reader found the damage only after a save: the file found is the backup now, and this its copy.
+            File.WriteAllBytes(aside, asFound!);
+        }
+
+        asFound = null;
 
         // Its age is that of its last save; it is the time that it was set aside which makes it the newest.
         if (new FileInfo(aside).LinkTarget is null)

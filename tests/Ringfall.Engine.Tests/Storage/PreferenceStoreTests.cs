@@ -188,6 +188,31 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void Damage_met_after_a_save_sets_aside_the_file_as_it_was_found_once_and_nothing_newer()
+    {
+        const string Found = """{"gold": 1, "rec": "[1]", "word": 5}""";
+        File.WriteAllText(SavePath, Found);
+        using (var store = PreferenceStore.Open(folder))
+        {
+            store.SetInt("gold", 2);
+            store.Commit();
+            Assert.True(SpinWait.SpinUntil(() => TryReadSave()?.Contains("\"gold\": 2") == true, Patience));
+
+            store.GetRecord("rec");
+            store.SetInt("gold", 3);
+            store.Commit();
+            _ = store.GetString("word");
+            store.SetInt("gold", 4);
+        }
+
+        Assert.Equal(Found, File.ReadAllText(Assert.Single(DamagedCopies())));
+        Assert.Equal(4, GoldIn(SavePath));
+
+        // The writer may skip a frame's snapshot when a newer one is waiting.
+        Assert.InRange(GoldIn(SavePath + ".bak"), 2, 3);
+    }
+
+    [Fact]
     public void Only_the_newest_damaged_files_are_kept()
     {
         for (var damage = 0; damage < 6; damage++)

@@ -128,6 +128,9 @@ public sealed class QuestTests
         Assert.Equal(DAILY_QUEST_STATUS.ACTIVE, DailyQuestManager.Instance.status);
         Assert.Equal((1, 0), (DailyGiftManager.Instance.index, AchievementManager.Instance.lastMilestone));
         Assert.Equal(7, Profile.gold);
+
+        // Met once: what is saved next holds none of it, so no later launch warns again.
+        Assert.All(keys, key => Assert.NotEqual(text, Prefs.GetString(key, fallback: "")));
     }
 
     [Theory]

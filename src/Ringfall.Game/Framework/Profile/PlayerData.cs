@@ -42,8 +42,7 @@ public sealed class PlayerData : Singleton<PlayerData>
         {
             // Only a damaged or edited file can name a ship that was never unlocked; flying it would hand the
             // player that ship for nothing. It goes the way of a number that names no ship at all.
-            Prefs.Delete(Const.SELECTED_SHIP);
-            Prefs.ReportDamage(Const.SELECTED_SHIP, $"{selectedShip} is locked");
+            Prefs.Discard(Const.SELECTED_SHIP, $"{selectedShip} is locked");
             selectedShip = SHIP_TYPE.STING;
         }
     }

@@ -26,7 +26,7 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
     {
         if (!TryRestore(Prefs.GetString(Const.DAILY_GIFT, NeverClaimed)))
         {
-            Prefs.ReportDamage(Const.DAILY_GIFT, "it is not a date and a count of days");
+            Prefs.Discard(Const.DAILY_GIFT, "it is not a date and a count of days");
             TryRestore(NeverClaimed);
         }
 

@@ -24,7 +24,7 @@ public sealed partial class DailyQuestManager
     {
         if (!TryRestore(Prefs.GetString(Const.DAILY_QUEST, NeverPlayed)))
         {
-            Prefs.ReportDamage(Const.DAILY_QUEST, "it is not a quest of the daily chain");
+            Prefs.Discard(Const.DAILY_QUEST, "it is not a quest of the daily chain");
             TryRestore(NeverPlayed);
         }
 

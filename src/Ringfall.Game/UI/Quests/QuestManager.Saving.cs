@@ -29,7 +29,7 @@ public static partial class QuestManager
             return quests;
         }
 
-        Prefs.ReportDamage(Const.QUEST, "it is not a list of three quests");
+        Prefs.Discard(Const.QUEST, "it is not a list of three quests");
         return null;
     }
 
