@@ -33,7 +33,7 @@ public readonly record struct PixelSize(int Width, int Height)
             : throw new FormatException($"--size must be at least {Narrowest} wide and at most {Tallest} high");
     }
 
-    /// <summary>This size, or if it does not fit in <paramref name="room"/> the largest of its shape that does.</summary>
+    /// <summary>This size, or if it does not fit in <paramref name="room"/>, the largest of its shape.</summary>
     public PixelSize FittedInto(PixelSize room)
     {
         var scale = Math.Min(1, Math.Min((double)room.Width / Width, (double)room.Height / Height));

@@ -113,7 +113,7 @@ internal sealed class SaveFile(string folder, Action? atEachStep = null)
         (isWhole, isAsFound) = (true, false);
     }
 
-    /// <summary>Once a run at most: the file as it was found goes, or if it has been replaced already, a copy of it.</summary>
+    /// <summary>Once a run at most: the file found goes aside, or if it is replaced already, a copy.</summary>
     private void SetDamagedFileAside()
     {
         if (!isDamaged)
