@@ -37,6 +37,9 @@ public sealed class Sprite
     /// <summary>Of a mostly empty picture, the parts that are not; they are drawn in place of the whole.</summary>
     public Patch[] Patches { get; init; } = [];
 
+    /// <summary>Every pixel is fully opaque: drawn untinted, it may replace what lies beneath without blending.</summary>
+    public bool IsOpaque { get; init; }
+
     /// <summary>The size of <see cref="Frame"/> in units of the play field.</summary>
     public Vector2 WorldSize => Frame.Size / ArtUnitsPerWorldUnit;
 }

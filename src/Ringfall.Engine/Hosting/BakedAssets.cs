@@ -11,6 +11,7 @@ namespace Ringfall.Engine.Hosting;
 /// <code>
 /// sheet   name  width  height
 /// sprite  name  pixels(4)  ink(4)  frame(4)  origin(2)  slice      on the sheet above it
+///         opaque (1 or 0)
 ///         and, for a sparse picture, pixels(4) of each patch      from the picture's own corner
 /// font    style  cap-height                                       its glyphs' pictures are on the sheet above it
 /// glyph   code  advance                                           of the font above it
@@ -23,7 +24,8 @@ public sealed class BakedAssets : IAssetLibrary
     public const int SheetLevels = 4;
 
     // Where the things of a sprite's line begin, counted from the cell after its name.
-    private const int InkCell = 4, FrameCell = 8, OriginCell = 12, SliceCell = 14, FirstPatchCell = 15;
+    private const int InkCell = 4, FrameCell = 8, OriginCell = 12, SliceCell = 14, OpaqueCell = 15;
+    private const int FirstPatchCell = 16;
     private const int CellsPerRect = 4;
 
     private static readonly Lazy<BakedAssets> Beside = new(() => new(Path.Combine(AppContext.BaseDirectory, "assets")));
@@ -123,6 +125,7 @@ public sealed class BakedAssets : IAssetLibrary
             Origin = Point(cells[OriginCell..]),
             Slice = Number(cells[SliceCell]),
             Patches = patches,
+            IsOpaque = Number(cells[OpaqueCell]) == 1,
         };
 
         // Pixels count downward from the top, and art units upward.

@@ -23,11 +23,12 @@ public sealed class BakeryTests : IDisposable
         WriteArt("boss", """
             <defs><rect id="bar" y="-30" width="21" height="40"/></defs>
             <g id="arm" transform="translate(300 50)"><use href="#bar" fill="#ff0000" fill-opacity="0.5"/></g>
-            <g id="plate" data-size="16 8" data-slice="3"><use href="#bar" fill="#00ff00"/></g>
+            <g id="plate" data-size="16 8" data-slice="3" data-opaque="true"><use href="#bar" fill="#00ff00"/></g>
             """);
         var assets = Bake();
 
         var (arm, plate) = (assets.Sprite("boss/arm"), assets.Sprite("boss/plate"));
+        Assert.Equal((false, true), (arm.IsOpaque, plate.IsOpaque));
         Assert.Equal(new Rect(new Vector2(0, -10), new Vector2(21, 30)), arm.Ink);
         Assert.Equal(new Vector2(300, -50), arm.Origin);
         Assert.Equal((Rect.Around(Vector2.Zero, new Vector2(16, 8)), 3f), (plate.Frame, plate.Slice));
@@ -90,6 +91,7 @@ public sealed class BakeryTests : IDisposable
     [InlineData("""<g id="eye"><use href="#iris"/></g>""", "group \"eye\": it refers to #iris")]
     [InlineData("""<g id="eye" transform="rotate(9)"><circle r="5"/></g>""", "group \"eye\": its transform")]
     [InlineData("""<g id="eye"/>""", "group \"eye\": it draws nothing")]
+    [InlineData("""<g id="eye" data-opaque="true"><circle r="5"/></g>""", "group \"eye\": it is marked data-opaque")]
     [InlineData(Dot + Dot, "\"dot\" is used twice")]
     public void A_fault_in_a_drawing_is_named_with_its_file(string art, string message)
     {

@@ -75,6 +75,22 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(expected.Select(colour => colour.Pack()), colours);
     }
 
+    [Fact]
+    public void Only_opaque_art_with_an_opaque_tint_is_drawn_without_blending()
+    {
+        var (tile, glass) = (new FakeAssets().Sprite("opaque tile"), new FakeAssets().Sprite("glass"));
+        var list = new DrawList();
+
+        list.AddSprite(tile, Matrix3x2.Identity, Color.White.Pack());
+        list.AddSprite(tile, Matrix3x2.Identity, Color.White.WithAlpha(0.99f).Pack());
+        list.AddSprite(tile, Matrix3x2.Identity, Color.White.Pack(additive: true));
+        list.AddSprite(glass, Matrix3x2.Identity, Color.White.Pack());
+
+        Assert.Equal(
+            [("opaque tile", 1, true), ("opaque tile", 2, false), ("glass", 1, false)],
+            list.Batches.ToArray().Select(batch => (batch.Sheet.Name, batch.QuadCount, batch.IsOpaque)));
+    }
+
     private static Node Group(Node parent, DrawGroup group) => parent.Child("group").Add(group).Node;
 
     private static Node Put(Node parent, string name, int order) =>
