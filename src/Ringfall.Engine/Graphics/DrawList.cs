@@ -16,6 +16,12 @@ public readonly record struct Batch(Sheet Sheet, int FirstQuad, int QuadCount, b
 /// </summary>
 public sealed class DrawList
 {
+    /// <summary>
+    /// In square screen units. Two quads more cost a renderer without a graphics card about as much as filling this
+    /// many pixels, so corners are cut off a picture only where that spares more.
+    /// </summary>
+    private const float LeastWorthCutting = 400;
+
     private const uint OpaqueAlpha = 0xFF000000;
 
     private readonly List<Batch> batches = [];
@@ -75,18 +81,51 @@ public sealed class DrawList
         new Vertex(Vector2.Transform(area.Min, toScreen), new Vector2(texels.Min.X, texels.Max.Y), color),
         isOpaque);
 
-    /// <summary>Adds a whole picture; <paramref name="toScreen"/> starts from its art units.</summary>
+    /// <summary>
+    /// Adds a whole picture; <paramref name="toScreen"/> starts from its art units. Only its ink is drawn: a sparse
+    /// picture's patches, or an octagon where cutting the corners off spares enough.
+    /// </summary>
     public void AddSprite(Sprite sprite, in Matrix3x2 toScreen, uint color)
     {
-        if (sprite.Patches.Length == 0)
+        if (sprite.Patches.Length > 0)
+        {
+            foreach (var patch in sprite.Patches)
+            {
+                AddRect(sprite.Sheet, patch.Ink, patch.Texels, toScreen, color);
+            }
+        }
+        else if (sprite.Cuts.Area * MathF.Abs(toScreen.GetDeterminant()) >= LeastWorthCutting)
+        {
+            AddOctagon(sprite, toScreen, color);
+        }
+        else
         {
             var isOpaque = sprite.IsOpaque && (color & OpaqueAlpha) == OpaqueAlpha;
             AddRect(sprite.Sheet, sprite.Ink, sprite.Texels, toScreen, color, isOpaque);
         }
+    }
 
-        foreach (var patch in sprite.Patches)
+    /// <summary>Three quads, a cap, a middle and a cap, that make the ink less its four corners.</summary>
+    private void AddOctagon(Sprite sprite, Matrix3x2 toScreen, uint color)
+    {
+        var (ink, cuts) = (sprite.Ink, sprite.Cuts);
+        var (upperLeft, upperRight) =
+            (Corner(ink.Left, ink.Top - cuts.TopLeft), Corner(ink.Right, ink.Top - cuts.TopRight));
+        var (lowerRight, lowerLeft) =
+            (Corner(ink.Right, ink.Bottom + cuts.BottomRight), Corner(ink.Left, ink.Bottom + cuts.BottomLeft));
+        AddQuad(
+            sprite.Sheet, Corner(ink.Left + cuts.TopLeft, ink.Top), Corner(ink.Right - cuts.TopRight, ink.Top),
+            upperRight, upperLeft);
+        AddQuad(sprite.Sheet, upperLeft, upperRight, lowerRight, lowerLeft);
+        AddQuad(
+            sprite.Sheet, lowerLeft, lowerRight, Corner(ink.Right - cuts.BottomRight, ink.Bottom),
+            Corner(ink.Left + cuts.BottomLeft, ink.Bottom));
+
+        Vertex Corner(float x, float y)
         {
-            AddRect(sprite.Sheet, patch.Ink, patch.Texels, toScreen, color);
+            var across = (new Vector2(x, y) - ink.Min) / ink.Size;
+            var texel = sprite.Texels.Min + sprite.Texels.Size * new Vector2(across.X, 1 - across.Y);
+            return new Vertex(Vector2.Transform(new Vector2(x, y), toScreen), texel, color);
         }
     }
 }

@@ -67,6 +67,50 @@ public sealed class BakeryTests : IDisposable
     }
 
     [Fact]
+    public void The_corners_cut_off_a_round_picture_are_clear_at_every_mipmap()
+    {
+        WriteArt("orb", """
+            <g id="orb"><circle r="50" fill="#fff"/><circle cx="30" cy="-30" r="25" fill="#888"/></g>
+            """);
+        var assets = Bake();
+        var (orb, cuts) = (assets.Sprite("orb/orb"), assets.Sprite("orb/orb").Cuts);
+
+        Assert.True(cuts.Area > 0.04f * orb.Ink.Size.X * orb.Ink.Size.Y, $"Only {cuts} is cut off.");
+        using Stream fullSize = assets.OpenPixels(orb.Sheet), mipmaps = assets.OpenMipmaps(orb.Sheet);
+        for (var level = 0; level < BakedAssets.SheetLevels; level++)
+        {
+            var size = new Vector2(orb.Sheet.Width >> level, orb.Sheet.Height >> level);
+            var pixels = new uint[(int)(size.X * size.Y)];
+            (level == 0 ? fullSize : mipmaps).ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
+
+            // Filtering at any point in a corner that is cut off reads only clear pixels.
+            for (var x = 0f; x < 1; x += 0.01f)
+            {
+                for (var y = 0f; x + y < 1; y += 0.01f)
+                {
+                    Vector2[] inCorners =
+                    [
+                        new(orb.Ink.Left + x * cuts.TopLeft, orb.Ink.Top - y * cuts.TopLeft),
+                        new(orb.Ink.Right - x * cuts.TopRight, orb.Ink.Top - y * cuts.TopRight),
+                        new(orb.Ink.Right - x * cuts.BottomRight, orb.Ink.Bottom + y * cuts.BottomRight),
+                        new(orb.Ink.Left + x * cuts.BottomLeft, orb.Ink.Bottom + y * cuts.BottomLeft),
+                    ];
+                    Assert.All(inCorners, point => Assert.Equal(0u, Filtered(point)));
+                }
+            }
+
+            uint Filtered(Vector2 point)
+            {
+                var across = (point - orb.Ink.Min) / orb.Ink.Size;
+                var texel = (orb.Texels.Min + orb.Texels.Size * new Vector2(across.X, 1 - across.Y)) * size;
+                var (left, top) = ((int)MathF.Floor(texel.X - 0.5f), (int)MathF.Floor(texel.Y - 0.5f));
+                return pixels[top * (int)size.X + left] | pixels[top * (int)size.X + left + 1]
+                    | pixels[(top + 1) * (int)size.X + left] | pixels[(top + 1) * (int)size.X + left + 1];
+            }
+        }
+    }
+
+    [Fact]
     public void Only_what_changed_is_baked_again_and_what_was_deleted_goes()
     {
         WriteArt("kept", Dot);
