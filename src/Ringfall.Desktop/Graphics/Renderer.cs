@@ -43,17 +43,24 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
 
         Upload(list);
         device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
-        device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
         effect.TransformMatrix = Xna.Matrix.CreateScale(box.PixelsPerUnit.X, -box.PixelsPerUnit.Y, 1)
             * Xna.Matrix.CreateTranslation(box.Width / 2f, box.Height / 2f, 0);
         effect.CurrentTechnique.Passes[0].Apply();
 
+        BlendState? blending = null;
         foreach (var batch in list.Batches)
         {
             if (sheets[batch.Sheet] is { } sheet)
             {
+                // Without a graphics card, an opaque quad is filled without reading what lies beneath it.
+                var wanted = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+                if (wanted != blending)
+                {
+                    device.BlendState = blending = wanted;
+                }
+
                 (device.Textures[0], device.SamplerStates[0]) = (sheet.Texture, sheet.Sampler);
                 device.DrawIndexedPrimitives(
                     PrimitiveType.TriangleList,

@@ -7,7 +7,8 @@ namespace Ringfall.Engine.Graphics;
 public readonly record struct Vertex(Vector2 Position, Vector2 Texel, uint Color);
 
 /// <summary>A run of quads that share a sheet.</summary>
-public readonly record struct Batch(Sheet Sheet, int FirstQuad, int QuadCount);
+/// <param name="IsOpaque">Its quads replace what lies beneath them, and need no blending.</param>
+public readonly record struct Batch(Sheet Sheet, int FirstQuad, int QuadCount, bool IsOpaque = false);
 
 /// <summary>
 /// What one frame looks like: textured quads, back to front, for a host to blend as premultiplied colour.
@@ -15,6 +16,14 @@ public readonly record struct Batch(Sheet Sheet, int FirstQuad, int QuadCount);
 /// </summary>
 public sealed class DrawList
 {
+    /// <summary>
+    /// In square screen units. Two quads more cost a renderer without a graphics card about as much as filling this
+    /// many pixels, so corners are cut off a picture only where that spares more.
+    /// </summary>
+    private const float LeastWorthCutting = 400;
+
+    private const uint OpaqueAlpha = 0xFF000000;
+
     private readonly List<Batch> batches = [];
     private Vertex[] vertices = new Vertex[16384];
 
@@ -36,7 +45,8 @@ public sealed class DrawList
         batches.Clear();
     }
 
-    public void AddQuad(Sheet sheet, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    /// <param name="isOpaque">Whether the quad's texels and colour are all fully opaque.</param>
+    public void AddQuad(Sheet sheet, in Vertex a, in Vertex b, in Vertex c, in Vertex d, bool isOpaque = false)
     {
         var first = QuadCount * 4;
         if (first == vertices.Length)
@@ -49,37 +59,73 @@ public sealed class DrawList
         vertices[first + 2] = c;
         vertices[first + 3] = d;
 
-        if (batches.Count > 0 && ReferenceEquals(batches[^1].Sheet, sheet))
+        if (batches.Count > 0 && ReferenceEquals(batches[^1].Sheet, sheet) && batches[^1].IsOpaque == isOpaque)
         {
             batches[^1] = batches[^1] with { QuadCount = batches[^1].QuadCount + 1 };
         }
         else
         {
-            batches.Add(new Batch(sheet, QuadCount, 1));
+            batches.Add(new Batch(sheet, QuadCount, 1, isOpaque));
         }
 
         QuadCount++;
     }
 
     /// <summary>Adds the part <paramref name="texels"/> of a sheet, laid over <paramref name="area"/>.</summary>
-    public void AddRect(Sheet sheet, Rect area, Rect texels, in Matrix3x2 toScreen, uint color) => AddQuad(
+    public void AddRect(
+        Sheet sheet, Rect area, Rect texels, in Matrix3x2 toScreen, uint color, bool isOpaque = false) => AddQuad(
         sheet,
         new Vertex(Vector2.Transform(new Vector2(area.Left, area.Top), toScreen), texels.Min, color),
         new Vertex(Vector2.Transform(area.Max, toScreen), new Vector2(texels.Max.X, texels.Min.Y), color),
         new Vertex(Vector2.Transform(new Vector2(area.Right, area.Bottom), toScreen), texels.Max, color),
-        new Vertex(Vector2.Transform(area.Min, toScreen), new Vector2(texels.Min.X, texels.Max.Y), color));
+        new Vertex(Vector2.Transform(area.Min, toScreen), new Vector2(texels.Min.X, texels.Max.Y), color),
+        isOpaque);
 
-    /// <summary>Adds a whole picture; <paramref name="toScreen"/> starts from its art units.</summary>
+    /// <summary>
+    /// Adds a whole picture; <paramref name="toScreen"/> starts from its art units. Only its ink is drawn: a sparse
+    /// picture's patches, or an octagon where cutting the corners off spares enough.
+    /// </summary>
     public void AddSprite(Sprite sprite, in Matrix3x2 toScreen, uint color)
     {
-        if (sprite.Patches.Length == 0)
+        if (sprite.Patches.Length > 0)
         {
-            AddRect(sprite.Sheet, sprite.Ink, sprite.Texels, toScreen, color);
+            foreach (var patch in sprite.Patches)
+            {
+                AddRect(sprite.Sheet, patch.Ink, patch.Texels, toScreen, color);
+            }
         }
-
-        foreach (var patch in sprite.Patches)
+        else if (sprite.Cuts.Area * MathF.Abs(toScreen.GetDeterminant()) >= LeastWorthCutting)
         {
-            AddRect(sprite.Sheet, patch.Ink, patch.Texels, toScreen, color);
+            AddOctagon(sprite, toScreen, color);
+        }
+        else
+        {
+            var isOpaque = sprite.IsOpaque && (color & OpaqueAlpha) == OpaqueAlpha;
+            AddRect(sprite.Sheet, sprite.Ink, sprite.Texels, toScreen, color, isOpaque);
+        }
+    }
+
+    /// <summary>Three quads, a cap, a middle and a cap, that make the ink less its four corners.</summary>
+    private void AddOctagon(Sprite sprite, Matrix3x2 toScreen, uint color)
+    {
+        var (ink, cuts) = (sprite.Ink, sprite.Cuts);
+        var (upperLeft, upperRight) =
+            (Corner(ink.Left, ink.Top - cuts.TopLeft), Corner(ink.Right, ink.Top - cuts.TopRight));
+        var (lowerRight, lowerLeft) =
+            (Corner(ink.Right, ink.Bottom + cuts.BottomRight), Corner(ink.Left, ink.Bottom + cuts.BottomLeft));
+        AddQuad(
+            sprite.Sheet, Corner(ink.Left + cuts.TopLeft, ink.Top), Corner(ink.Right - cuts.TopRight, ink.Top),
+            upperRight, upperLeft);
+        AddQuad(sprite.Sheet, upperLeft, upperRight, lowerRight, lowerLeft);
+        AddQuad(
+            sprite.Sheet, lowerLeft, lowerRight, Corner(ink.Right - cuts.BottomRight, ink.Bottom),
+            Corner(ink.Left + cuts.BottomLeft, ink.Bottom));
+
+        Vertex Corner(float x, float y)
+        {
+            var across = (new Vector2(x, y) - ink.Min) / ink.Size;
+            var texel = sprite.Texels.Min + sprite.Texels.Size * new Vector2(across.X, 1 - across.Y);
+            return new Vertex(Vector2.Transform(new Vector2(x, y), toScreen), texel, color);
         }
     }
 }

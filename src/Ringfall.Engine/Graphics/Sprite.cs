@@ -3,6 +3,14 @@ namespace Ringfall.Engine.Graphics;
 /// <summary>A part of a picture: where it lies, and its texture coordinates.</summary>
 public readonly record struct Patch(Rect Ink, Rect Texels);
 
+/// <summary>The legs of the clear right triangles that may be cut off the corners of a picture, in art units.</summary>
+public readonly record struct CornerCuts(float TopLeft, float TopRight, float BottomRight, float BottomLeft)
+{
+    /// <summary>What cutting them all off spares, in square art units.</summary>
+    public float Area => (TopLeft * TopLeft + TopRight * TopRight + BottomRight * BottomRight
+        + BottomLeft * BottomLeft) / 2;
+}
+
 /// <summary>
 /// One picture on a sheet. Lengths are in art units (those of its SVG file) with y upward, measured from the
 /// picture's pivot.
@@ -36,6 +44,15 @@ public sealed class Sprite
 
     /// <summary>Of a mostly empty picture, the parts that are not; they are drawn in place of the whole.</summary>
     public Patch[] Patches { get; init; } = [];
+
+    /// <summary>
+    /// What may be cut off the corners of <see cref="Ink"/> without changing the picture at any size, so that a
+    /// round thing drawn large covers less than its square.
+    /// </summary>
+    public CornerCuts Cuts { get; init; }
+
+    /// <summary>Every pixel is fully opaque: drawn untinted, it may replace what lies beneath without blending.</summary>
+    public bool IsOpaque { get; init; }
 
     /// <summary>The size of <see cref="Frame"/> in units of the play field.</summary>
     public Vector2 WorldSize => Frame.Size / ArtUnitsPerWorldUnit;

@@ -11,6 +11,7 @@ namespace Ringfall.Engine.Hosting;
 /// <code>
 /// sheet   name  width  height
 /// sprite  name  pixels(4)  ink(4)  frame(4)  origin(2)  slice      on the sheet above it
+///         opaque (1 or 0)  corner cuts(4) in pixels, clockwise from the top left
 ///         and, for a sparse picture, pixels(4) of each patch      from the picture's own corner
 /// font    style  cap-height                                       its glyphs' pictures are on the sheet above it
 /// glyph   code  advance                                           of the font above it
@@ -23,7 +24,8 @@ public sealed class BakedAssets : IAssetLibrary
     public const int SheetLevels = 4;
 
     // Where the things of a sprite's line begin, counted from the cell after its name.
-    private const int InkCell = 4, FrameCell = 8, OriginCell = 12, SliceCell = 14, FirstPatchCell = 15;
+    private const int InkCell = 4, FrameCell = 8, OriginCell = 12, SliceCell = 14, OpaqueCell = 15, CutsCell = 16;
+    private const int FirstPatchCell = 20;
     private const int CellsPerRect = 4;
 
     private static readonly Lazy<BakedAssets> Beside = new(() => new(Path.Combine(AppContext.BaseDirectory, "assets")));
@@ -104,6 +106,7 @@ public sealed class BakedAssets : IAssetLibrary
         var size = new Vector2(sheet.Width, sheet.Height);
         var pixels = Corners(cells);
         var ink = Corners(cells[InkCell..]);
+        var artUnitsPerPixel = ink.Size.X / pixels.Size.X;
         var patches = new Patch[(cells.Length - FirstPatchCell) / CellsPerRect];
         for (var i = 0; i < patches.Length; i++)
         {
@@ -123,6 +126,12 @@ public sealed class BakedAssets : IAssetLibrary
             Origin = Point(cells[OriginCell..]),
             Slice = Number(cells[SliceCell]),
             Patches = patches,
+            IsOpaque = Number(cells[OpaqueCell]) == 1,
+            Cuts = new CornerCuts(
+                Number(cells[CutsCell]) * artUnitsPerPixel,
+                Number(cells[CutsCell + 1]) * artUnitsPerPixel,
+                Number(cells[CutsCell + 2]) * artUnitsPerPixel,
+                Number(cells[CutsCell + 3]) * artUnitsPerPixel),
         };
 
         // Pixels count downward from the top, and art units upward.

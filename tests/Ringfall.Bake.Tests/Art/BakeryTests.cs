@@ -23,11 +23,12 @@ public sealed class BakeryTests : IDisposable
         WriteArt("boss", """
             <defs><rect id="bar" y="-30" width="21" height="40"/></defs>
             <g id="arm" transform="translate(300 50)"><use href="#bar" fill="#ff0000" fill-opacity="0.5"/></g>
-            <g id="plate" data-size="16 8" data-slice="3"><use href="#bar" fill="#00ff00"/></g>
+            <g id="plate" data-size="16 8" data-slice="3" data-opaque="true"><use href="#bar" fill="#00ff00"/></g>
             """);
         var assets = Bake();
 
         var (arm, plate) = (assets.Sprite("boss/arm"), assets.Sprite("boss/plate"));
+        Assert.Equal((false, true), (arm.IsOpaque, plate.IsOpaque));
         Assert.Equal(new Rect(new Vector2(0, -10), new Vector2(21, 30)), arm.Ink);
         Assert.Equal(new Vector2(300, -50), arm.Origin);
         Assert.Equal((Rect.Around(Vector2.Zero, new Vector2(16, 8)), 3f), (plate.Frame, plate.Slice));
@@ -66,6 +67,50 @@ public sealed class BakeryTests : IDisposable
     }
 
     [Fact]
+    public void The_corners_cut_off_a_round_picture_are_clear_at_every_mipmap()
+    {
+        WriteArt("orb", """
+            <g id="orb"><circle r="50" fill="#fff"/><circle cx="30" cy="-30" r="25" fill="#888"/></g>
+            """);
+        var assets = Bake();
+        var (orb, cuts) = (assets.Sprite("orb/orb"), assets.Sprite("orb/orb").Cuts);
+
+        Assert.True(cuts.Area > 0.04f * orb.Ink.Size.X * orb.Ink.Size.Y, $"Only {cuts} is cut off.");
+        using Stream fullSize = assets.OpenPixels(orb.Sheet), mipmaps = assets.OpenMipmaps(orb.Sheet);
+        for (var level = 0; level < BakedAssets.SheetLevels; level++)
+        {
+            var size = new Vector2(orb.Sheet.Width >> level, orb.Sheet.Height >> level);
+            var pixels = new uint[(int)(size.X * size.Y)];
+            (level == 0 ? fullSize : mipmaps).ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
+
+            // Filtering at any point in a corner that is cut off reads only clear pixels.
+            for (var x = 0f; x < 1; x += 0.01f)
+            {
+                for (var y = 0f; x + y < 1; y += 0.01f)
+                {
+                    Vector2[] inCorners =
+                    [
+                        new(orb.Ink.Left + x * cuts.TopLeft, orb.Ink.Top - y * cuts.TopLeft),
+                        new(orb.Ink.Right - x * cuts.TopRight, orb.Ink.Top - y * cuts.TopRight),
+                        new(orb.Ink.Right - x * cuts.BottomRight, orb.Ink.Bottom + y * cuts.BottomRight),
+                        new(orb.Ink.Left + x * cuts.BottomLeft, orb.Ink.Bottom + y * cuts.BottomLeft),
+                    ];
+                    Assert.All(inCorners, point => Assert.Equal(0u, Filtered(point)));
+                }
+            }
+
+            uint Filtered(Vector2 point)
+            {
+                var across = (point - orb.Ink.Min) / orb.Ink.Size;
+                var texel = (orb.Texels.Min + orb.Texels.Size * new Vector2(across.X, 1 - across.Y)) * size;
+                var (left, top) = ((int)MathF.Floor(texel.X - 0.5f), (int)MathF.Floor(texel.Y - 0.5f));
+                return pixels[top * (int)size.X + left] | pixels[top * (int)size.X + left + 1]
+                    | pixels[(top + 1) * (int)size.X + left] | pixels[(top + 1) * (int)size.X + left + 1];
+            }
+        }
+    }
+
+    [Fact]
     public void Only_what_changed_is_baked_again_and_what_was_deleted_goes()
     {
         WriteArt("kept", Dot);
@@ -90,6 +135,7 @@ public sealed class BakeryTests : IDisposable
     [InlineData("""<g id="eye"><use href="#iris"/></g>""", "group \"eye\": it refers to #iris")]
     [InlineData("""<g id="eye" transform="rotate(9)"><circle r="5"/></g>""", "group \"eye\": its transform")]
     [InlineData("""<g id="eye"/>""", "group \"eye\": it draws nothing")]
+    [InlineData("""<g id="eye" data-opaque="true"><circle r="5"/></g>""", "group \"eye\": it is marked data-opaque")]
     [InlineData(Dot + Dot, "\"dot\" is used twice")]
     public void A_fault_in_a_drawing_is_named_with_its_file(string art, string message)
     {

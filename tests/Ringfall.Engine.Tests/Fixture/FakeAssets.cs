@@ -1,8 +1,8 @@
 namespace Ringfall.Engine.Tests.Fixture;
 
 /// <summary>
-/// Has whatever is asked for. A picture is one world unit square, on a sheet that bears its name; a character is
-/// half an em wide; a sound lasts half a second.
+/// Has whatever is asked for. A picture is one world unit square, on a sheet that bears its name, and fully opaque
+/// if its name says so; a character is half an em wide; a sound lasts half a second.
 /// </summary>
 internal sealed class FakeAssets : IAssetLibrary
 {
@@ -25,5 +25,6 @@ internal sealed class FakeAssets : IAssetLibrary
         Texels = new Rect(Vector2.Zero, Vector2.One),
         Ink = Rect.Around(Vector2.Zero, new Vector2(side)),
         Frame = Rect.Around(Vector2.Zero, new Vector2(side)),
+        IsOpaque = name.StartsWith("opaque", StringComparison.Ordinal),
     };
 }

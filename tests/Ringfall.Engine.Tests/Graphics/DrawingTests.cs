@@ -75,6 +75,55 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(expected.Select(colour => colour.Pack()), colours);
     }
 
+    [Fact]
+    public void Only_opaque_art_with_an_opaque_tint_is_drawn_without_blending()
+    {
+        var (tile, glass) = (new FakeAssets().Sprite("opaque tile"), new FakeAssets().Sprite("glass"));
+        var list = new DrawList();
+
+        list.AddSprite(tile, Matrix3x2.Identity, Color.White.Pack());
+        list.AddSprite(tile, Matrix3x2.Identity, Color.White.WithAlpha(0.99f).Pack());
+        list.AddSprite(tile, Matrix3x2.Identity, Color.White.Pack(additive: true));
+        list.AddSprite(glass, Matrix3x2.Identity, Color.White.Pack());
+
+        Assert.Equal(
+            [("opaque tile", 1, true), ("opaque tile", 2, false), ("glass", 1, false)],
+            list.Batches.ToArray().Select(batch => (batch.Sheet.Name, batch.QuadCount, batch.IsOpaque)));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(10, 3)]
+    public void A_round_picture_drawn_large_leaves_out_its_clear_corners(float scale, int quads)
+    {
+        var disc = new Sprite
+        {
+            Name = "disc",
+            Sheet = new Sheet("disc", 100, 100),
+            Texels = new Rect(new Vector2(0.1f, 0.2f), new Vector2(0.5f, 0.6f)),
+            Ink = Rect.Around(Vector2.Zero, new Vector2(20)),
+            Frame = Rect.Around(Vector2.Zero, new Vector2(20)),
+            Cuts = new CornerCuts(TopLeft: 6, TopRight: 5, BottomRight: 4, BottomLeft: 3),
+        };
+        var list = new DrawList();
+
+        list.AddSprite(disc, Matrix3x2.CreateScale(scale), Color.White.Pack());
+
+        var corners = list.Vertices.AsSpan(0, list.QuadCount * 4).ToArray();
+        var drawn = corners.Chunk(4).Sum(quad => Math.Abs(Cross(quad[2].Position - quad[0].Position,
+            quad[3].Position - quad[1].Position)) / 2);
+        var cut = quads == 1 ? 0 : disc.Cuts.Area;
+        Assert.Equal(quads, list.QuadCount);
+        Assert.Equal((20 * 20 - cut) * scale * scale, drawn, tolerance: 0.01);
+        Assert.All(corners, corner =>
+        {
+            var across = (corner.Position / scale - disc.Ink.Min) / disc.Ink.Size;
+            AssertNear(disc.Texels.Min + disc.Texels.Size * new Vector2(across.X, 1 - across.Y), corner.Texel);
+        });
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    }
+
     private static Node Group(Node parent, DrawGroup group) => parent.Child("group").Add(group).Node;
 
     private static Node Put(Node parent, string name, int order) =>

@@ -53,6 +53,12 @@ internal static partial class ArtFile
 
         var scale = (Numbers(group, "data-scale", 1) ?? Numbers(group.Parent!, "data-scale", 1))?[0] ?? DefaultScale;
         var picture = Picture.Render(id, RoughBounds(Draw), scale, smoothSides: false, Draw);
+        var isOpaque = (bool?)group.Attribute("data-opaque") == true;
+        if (isOpaque && !picture.Pixels.IsOpaque)
+        {
+            throw new InvalidDataException("it is marked data-opaque, yet some of it can be seen through");
+        }
+
         return picture with
         {
             Frame = Numbers(group, "data-size", 2) is [var width, var height]
@@ -61,6 +67,7 @@ internal static partial class ArtFile
             Origin = Place(group),
             Slice = Numbers(group, "data-slice", 1)?[0] ?? 0,
             Patches = (bool?)group.Attribute("data-sparse") == true ? Patchwork.Cover(picture.Pixels) : [],
+            IsOpaque = isOpaque,
         };
     }
 

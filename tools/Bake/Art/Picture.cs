@@ -17,6 +17,12 @@ internal sealed record Picture(string Name, Pixels Pixels, SKRect Ink, SKRect Fr
     /// <summary>The parts of <see cref="Pixels"/> that are worth drawing; with none, all of it is drawn.</summary>
     public IReadOnlyList<SKRectI> Patches { get; init; } = [];
 
+    /// <summary>Every pixel is fully opaque, so nothing beneath it shows.</summary>
+    public bool IsOpaque { get; init; }
+
+    /// <summary>What <see cref="CornerCuts"/> finds: the top left, top right, bottom right and bottom left.</summary>
+    public int[] Cuts => CornerCuts.Find(Pixels);
+
     /// <summary>Renders what lies within the bounds, at <paramref name="scale"/> pixels a unit.</summary>
     /// <param name="smoothSides">Whether even straight sides get a margin, as the stems of small letters need.</param>
     public static Picture Render(string name, SKRect bounds, float scale, bool smoothSides, Action<SKCanvas> draw)

@@ -36,6 +36,8 @@ internal sealed class Pixels(int width, int height)
         return pixels;
     }
 
+    public bool IsOpaque => data.All(pixel => pixel >> 24 == 0xFF);
+
     public SKImage ToImage() => SKImage.FromPixelCopy(Info, Bytes);
 
     /// <summary>The smallest rectangle that holds all that is drawn; null if nothing is.</summary>

@@ -31,7 +31,8 @@ internal static class SheetWriter
                 "sprite", $"{prefix}/{picture.Name}",
                 at.X, at.Y, at.X + picture.Pixels.Width, at.Y + picture.Pixels.Height,
                 .. Upright(picture.Ink), .. Upright(picture.Frame),
-                picture.Origin.X, 0 - picture.Origin.Y, picture.Slice,
+                picture.Origin.X, 0 - picture.Origin.Y, picture.Slice, picture.IsOpaque ? 1 : 0,
+                .. picture.Patches.Count == 0 ? picture.Cuts.Cast<object>() : [0, 0, 0, 0],
                 .. picture.Patches.SelectMany(part => (object[])[part.Left, part.Top, part.Right, part.Bottom])]));
         }
 

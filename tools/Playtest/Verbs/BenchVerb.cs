@@ -5,7 +5,8 @@ namespace Ringfall.Playtest.Verbs;
 
 /// <summary>
 /// Times the <see cref="Melee"/> with every ship, first with its own gun and then with the Halo of God, and reports
-/// the worst of them. Times are the wall clock's, so they want a Release build and an otherwise idle machine.
+/// the worst of them. Times are the wall clock's, so they want a Release build and an otherwise idle machine. Beside
+/// them stands how often the heaviest frame covers each pixel, which is what a renderer without a graphics card pays for.
 /// </summary>
 internal static class BenchVerb
 {
@@ -16,6 +17,8 @@ internal static class BenchVerb
 
     private const int Frames = 60 * Clock.FramesPerSecond;
     private const int DrawnFrames = 15 * Clock.FramesPerSecond;
+
+    private static readonly CoverageMeter Meter = new(BakedAssets.Installed);
 
     public static object Run(Arguments arguments)
     {
@@ -41,6 +44,8 @@ internal static class BenchVerb
             drawnFrameMsMedian = Worst(drawn, cost => cost.MedianMs),
             drawnShip = heaviest.Ship.ToString(),
             quads = heaviest.Quads,
+            coverage = heaviest.Coverage.Quads,
+            inkedCoverage = heaviest.Coverage.Inked,
             circles = Melee.Circles,
             killsPerSecond = Math.Round(bouts.Min(bout => bout.KillsPerSecond)),
         };
@@ -63,7 +68,9 @@ internal static class BenchVerb
             var (kills, start) = (melee.Kills, Clock.Now);
             var cost = FrameCost.Measure(viewer is null ? Frames : DrawnFrames, Frame);
             melee.Verify();
-            return new Bout(ship, cost, (melee.Kills - kills) / (Clock.Now - start), App.Current.Draw().QuadCount);
+            var last = App.Current.Draw();
+            var killsPerSecond = (melee.Kills - kills) / (Clock.Now - start);
+            return new Bout(ship, cost, killsPerSecond, last.QuadCount, Meter.Measure(last));
         }
 
         void Frame()
@@ -83,5 +90,6 @@ internal static class BenchVerb
         return (timesRealTime, GC.CollectionCount(GC.MaxGeneration) - collections);
     }
 
-    private sealed record Bout(SHIP_TYPE Ship, FrameCost Cost, double KillsPerSecond, int Quads);
+    private sealed record Bout(
+        SHIP_TYPE Ship, FrameCost Cost, double KillsPerSecond, int Quads, Coverage Coverage);
 }
