@@ -47,7 +47,7 @@ internal sealed class SaveFile(string folder, Action? atEachStep = null)
         isAsFound = File.Exists(path);
         var main = SaveFormat.Decode(asFound);
         isWhole = main.IsWhole && main.BadKeys.Count == 0;
-        isDamaged = File.Exists(path) && !isWhole;
+        isDamaged = isAsFound && !isWhole;
         foreach (var key in main.BadKeys)
         {
             Log.Warning($"Saved \"{key}\": it is neither a number nor a text; using the default.");

@@ -1,36 +1,16 @@
 using System.Diagnostics;
-using System.Text.Json;
 
 namespace Ringfall.Engine.Tests.Storage;
 
 /// <summary>The save on disks that fill up, refuse writes or hold what is not a file, and under sudden death.</summary>
-public sealed class DiskTroubleTests : IDisposable
+public sealed class DiskTroubleTests : SaveFolderTest
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
-    private readonly string folder = Directory.CreateTempSubdirectory("ringfall-disk-").FullName;
-    private readonly Action<LogLevel, string>? sink = Log.Sink;
-    private readonly List<string> logged = [];
     private readonly List<string> photographs = [];
 
-    public DiskTroubleTests() => Log.Sink = (_, line) =>
+    protected override void CleanUp()
     {
-        lock (logged)
-        {
-            logged.Add(line);
-        }
-    };
-
-    private string SavePath => Path.Combine(folder, "save.json");
-
-    public void Dispose()
-    {
-        Log.Sink = sink;
-        Unmount(folder);
-        foreach (var scratch in photographs.Append(folder))
-        {
-            Directory.Delete(scratch, recursive: true);
-        }
+        Unmount(Folder);
+        photographs.ForEach(copy => Directory.Delete(copy, recursive: true));
     }
 
     [Fact]
@@ -47,7 +27,7 @@ public sealed class DiskTroubleTests : IDisposable
                 File.WriteAllText(SavePath, "{\"gold\": 2, \"rank\": NaN}");
             }
 
-            using (var store = PreferenceStore.Open(folder, atEachStep: () => kills.Add((Photograph(), newest))))
+            using (var store = PreferenceStore.Open(Folder, atEachStep: () => kills.Add((Photograph(), newest))))
             {
                 store.SetInt("gold", gold);
             }
@@ -66,35 +46,35 @@ public sealed class DiskTroubleTests : IDisposable
     public void A_save_that_fits_beside_the_last_one_is_written_on_a_small_disk()
     {
         SkipUnlessRoot();
-        Mount($"-t tmpfs -o size=256k tmpfs {folder}");
+        Mount($"-t tmpfs -o size=256k tmpfs {Folder}");
         var padding = new string('x', 110 * 1024);
         for (var gold = 1; gold <= 3; gold++)
         {
-            using var store = PreferenceStore.Open(folder);
+            using var store = PreferenceStore.Open(Folder);
             store.SetString("padding", padding);
             store.SetInt("gold", gold);
         }
 
-        using var again = PreferenceStore.Open(folder);
+        using var again = PreferenceStore.Open(Folder);
         Assert.Equal(3, again.GetInt("gold"));
         Assert.Equal(2, GoldIn(SavePath + ".bak"));
         Assert.False(File.Exists(SavePath + ".tmp"));
-        Assert.DoesNotContain(logged, line => line.StartsWith("Could not save"));
+        Assert.DoesNotContain(Logged, entry => entry.Line.StartsWith("Could not save"));
     }
 
     [Fact]
     public void A_folder_that_cannot_be_written_is_told_of_once_and_the_last_save_survives()
     {
         SkipUnlessRoot();
-        using (var store = PreferenceStore.Open(folder))
+        using (var store = PreferenceStore.Open(Folder))
         {
             store.SetInt("gold", 100);
         }
 
-        Mount($"--bind {folder} {folder}");
-        Mount($"-o remount,ro,bind {folder}");
+        Mount($"--bind {Folder} {Folder}");
+        Mount($"-o remount,ro,bind {Folder}");
         var told = new List<string>();
-        using (var store = PreferenceStore.Open(folder))
+        using (var store = PreferenceStore.Open(Folder))
         {
             store.FirstFailure += (where, _) => told.Add(where);
             store.SetInt("gold", 200);
@@ -110,7 +90,7 @@ public sealed class DiskTroubleTests : IDisposable
             store.Commit();
         }
 
-        Assert.Equal([folder], told);
+        Assert.Equal([Folder], told);
         Assert.Equal(100, GoldIn(SavePath));
     }
 
@@ -137,12 +117,12 @@ public sealed class DiskTroubleTests : IDisposable
     public async Task What_is_no_ordinary_save_is_set_aside_at_once_and_the_backup_is_used(string thing)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and devices are tried on Linux.");
-        using (var store = PreferenceStore.Open(folder))
+        using (var store = PreferenceStore.Open(Folder))
         {
             store.SetInt("gold", 100);
         }
 
-        using (var store = PreferenceStore.Open(folder))
+        using (var store = PreferenceStore.Open(Folder))
         {
             store.SetInt("gold", 200);
         }
@@ -165,7 +145,7 @@ public sealed class DiskTroubleTests : IDisposable
         var opening = Task.Run(
             () =>
             {
-                using var store = PreferenceStore.Open(folder);
+                using var store = PreferenceStore.Open(Folder);
                 Assert.Equal(100, store.GetInt("gold"));
                 store.SetInt("gold", 101);
             },
@@ -173,19 +153,13 @@ public sealed class DiskTroubleTests : IDisposable
 
         await opening.WaitAsync(Patience, TestContext.Current.CancellationToken);
         Assert.Equal(101, GoldIn(SavePath));
-        Assert.Single(Directory.GetFiles(folder, "save.json.damaged-*"));
+        Assert.Single(DamagedCopies());
     }
 
     private static int GoldAfterLaunchIn(string copy)
     {
         using var store = PreferenceStore.Open(copy);
         return store.GetInt("gold");
-    }
-
-    private static int GoldIn(string path)
-    {
-        using var json = JsonDocument.Parse(File.ReadAllText(path));
-        return json.RootElement.GetProperty("gold").GetInt32();
     }
 
     private static void SkipUnlessRoot() =>
@@ -217,7 +191,7 @@ public sealed class DiskTroubleTests : IDisposable
     {
         var copy = Directory.CreateTempSubdirectory("ringfall-killed-").FullName;
         photographs.Add(copy);
-        foreach (var file in Directory.GetFiles(folder))
+        foreach (var file in Directory.GetFiles(Folder))
         {
             File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
         }

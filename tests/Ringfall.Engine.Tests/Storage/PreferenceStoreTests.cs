@@ -3,37 +3,21 @@ using System.Text.Json;
 
 namespace Ringfall.Engine.Tests.Storage;
 
-public sealed class PreferenceStoreTests : IDisposable
+public sealed class PreferenceStoreTests : SaveFolderTest
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
-    private readonly string folder = Directory.CreateTempSubdirectory("ringfall-save-").FullName;
-    private readonly Action<LogLevel, string>? sink = Log.Sink;
-    private volatile string lastLogLine = "";
-
-    public PreferenceStoreTests() => Log.Sink = (_, line) => lastLogLine = line;
-
-    private string SavePath => Path.Combine(folder, "save.json");
-
-    public void Dispose()
-    {
-        Log.Sink = sink;
-        Directory.Delete(folder, recursive: true);
-    }
-
     [Fact]
     public void Values_come_back_after_a_restart_and_the_previous_file_is_the_backup()
     {
         const string awkward = "{\"name\":\"Çağrı \\ 🚀\"}\n";
         SaveGold(5);
-        using (var store = PreferenceStore.Open(folder))
+        using (var store = PreferenceStore.Open(Folder))
         {
             store.SetInt("gold", int.MaxValue);
             store.SetFloat("drift", 0.1f);
             store.SetString("STING", awkward);
         }
 
-        using var again = PreferenceStore.Open(folder);
+        using var again = PreferenceStore.Open(Folder);
         Assert.Equal(int.MaxValue, again.GetInt("gold"));
         Assert.Equal(0.1f, again.GetFloat("drift"));
         Assert.Equal(awkward, again.GetString("STING"));
@@ -45,7 +29,7 @@ public sealed class PreferenceStoreTests : IDisposable
     public void A_frame_that_changes_nothing_writes_and_allocates_nothing()
     {
         SaveGold(5);
-        using (var store = PreferenceStore.Open(folder))
+        using (var store = PreferenceStore.Open(Folder))
         {
             store.SetInt("gold", 5);
             store.Commit();
@@ -61,7 +45,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void Whenever_the_process_might_die_the_disk_holds_one_whole_frame()
     {
-        using var store = PreferenceStore.Open(folder);
+        using var store = PreferenceStore.Open(Folder);
         var newestSeen = 0;
         var filesSeen = 0;
         for (var frame = 1; filesSeen < 20; frame++)
@@ -80,7 +64,7 @@ public sealed class PreferenceStoreTests : IDisposable
                 newestSeen = gold;
             }
 
-            Assert.DoesNotContain("Could not save", lastLogLine);
+            Assert.DoesNotContain("Could not save", LastLogLine);
         }
     }
 
@@ -97,7 +81,7 @@ public sealed class PreferenceStoreTests : IDisposable
         File.WriteAllText(SavePath, damage, Encoding.Latin1);
         File.WriteAllText(SavePath + ".tmp", "{\"gold\": 9");
 
-        using (var store = PreferenceStore.Open(folder))
+        using (var store = PreferenceStore.Open(Folder))
         {
             Assert.Equal(100, store.GetInt("gold"));
             store.SetInt("gold", 101);
@@ -112,7 +96,7 @@ public sealed class PreferenceStoreTests : IDisposable
     public void Without_a_backup_a_cut_file_gives_its_whole_values_and_no_half_of_one()
     {
         File.WriteAllText(SavePath, "{\"gold\": 1200, \"mission\": 14");
-        using var store = PreferenceStore.Open(folder);
+        using var store = PreferenceStore.Open(Folder);
         Assert.Equal(1200, store.GetInt("gold"));
         Assert.False(store.Has("mission"));
     }
@@ -125,39 +109,25 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("null")]
     [InlineData("{\"rank\": [9]}")]
     [InlineData("\"\\ud800\"")]
-    public void A_bad_value_costs_that_value_only(string gold)
-    {
-        var text = $"{{\"mission\": 7, \"gold\": {gold}, \"rank\": 3}}";
-        File.WriteAllText(SavePath, text);
-        for (var launch = 0; launch < 2; launch++)
-        {
-            using var store = PreferenceStore.Open(folder);
-            Assert.Equal((7, -1, 3), (store.GetInt("mission"), store.GetInt("gold", -1), store.GetInt("rank")));
-        }
-
-        Assert.Contains("\"gold\"", lastLogLine);
-        Assert.Equal(text, File.ReadAllText(Assert.Single(DamagedCopies())));
-    }
-
-    [Theory]
     [InlineData("NaN")]
     [InlineData("-Infinity")]
     [InlineData("0x10")]
     [InlineData("+5")]
     [InlineData("yes")]
     [InlineData("[1, NaN, {\"a\": \"}]\"}]")]
-    public void A_value_that_is_not_even_json_costs_that_value_only(string gold)
+    public void A_bad_value_costs_that_value_only(string gold)
     {
-        var text = $"{{\"gold\": {gold}, \"mission\": 7, \"quest\": \"a,b}}\", \"rank\": 3}}";
+        var text = $"{{\"mission\": 7, \"gold\": {gold}, \"quest\": \"a,b}}\", \"rank\": 3}}";
         File.WriteAllText(SavePath, text);
         for (var launch = 0; launch < 2; launch++)
         {
-            using var store = PreferenceStore.Open(folder);
+            using var store = PreferenceStore.Open(Folder);
             Assert.Equal(
-                (-1, 7, "a,b}", 3),
-                (store.GetInt("gold", -1), store.GetInt("mission"), store.GetString("quest"), store.GetInt("rank")));
+                (7, -1, "a,b}", 3),
+                (store.GetInt("mission"), store.GetInt("gold", -1), store.GetString("quest"), store.GetInt("rank")));
         }
 
+        Assert.Contains("\"gold\"", LastLogLine);
         Assert.Equal(text, File.ReadAllText(Assert.Single(DamagedCopies())));
         Assert.False(File.Exists(SavePath + ".bak"));
     }
@@ -166,16 +136,15 @@ public sealed class PreferenceStoreTests : IDisposable
     public void A_damaged_record_is_repaired_so_that_it_is_set_aside_and_reported_only_once()
     {
         const string Record = """{"server": "far", "version": "1.0", "tables": ["a", 2, "c"], "rows": [{"n": 1}, 5]}""";
-        using (var first = PreferenceStore.Open(folder))
+        using (var first = PreferenceStore.Open(Folder))
         {
             first.SetString("tempdata", Record);
         }
 
-        var warnings = new List<string>();
-        Log.Sink = (level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []);
+        ForgetLog();
         for (var launch = 0; launch < 3; launch++)
         {
-            using var store = PreferenceStore.Open(folder);
+            using var store = PreferenceStore.Open(Folder);
             var record = store.GetRecord("tempdata");
             Assert.Equal((0, "1.0"), (record.Int("server"), record.Text("version")));
             Assert.Equal(["a", "", "c"], record.Texts("tables"));
@@ -183,7 +152,7 @@ public sealed class PreferenceStoreTests : IDisposable
             store.SetInt("gold", launch);
         }
 
-        Assert.Equal(3, warnings.Count);
+        Assert.Equal(3, Logged.Count(entry => entry.Level == LogLevel.Warning));
         Assert.Single(DamagedCopies());
     }
 
@@ -192,7 +161,7 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         const string Found = """{"gold": 1, "rec": "[1]", "word": 5}""";
         File.WriteAllText(SavePath, Found);
-        using (var store = PreferenceStore.Open(folder))
+        using (var store = PreferenceStore.Open(Folder))
         {
             store.SetInt("gold", 2);
             store.Commit();
@@ -218,7 +187,7 @@ public sealed class PreferenceStoreTests : IDisposable
         for (var damage = 0; damage < 6; damage++)
         {
             File.WriteAllText(SavePath, $"{{\"gold\": {damage}");
-            using var store = PreferenceStore.Open(folder);
+            using var store = PreferenceStore.Open(Folder);
             store.SetInt("gold", damage);
         }
 
@@ -234,30 +203,22 @@ public sealed class PreferenceStoreTests : IDisposable
         SaveGold(150);
         Assert.Equal(100, GoldIn(SavePath));
 
-        lastLogLine = "";
-        using var store = PreferenceStore.Open(folder);
+        ForgetLog();
+        using var store = PreferenceStore.Open(Folder);
         store.SetInt("gold", 200);
         store.Commit();
-        Assert.True(SpinWait.SpinUntil(() => lastLogLine.StartsWith("Could not save"), Patience));
+        Assert.True(SpinWait.SpinUntil(() => LastLogLine.StartsWith("Could not save"), Patience));
 
         obstacle.Delete();
-        Assert.True(SpinWait.SpinUntil(() => lastLogLine == "Saving works again.", Patience));
+        Assert.True(SpinWait.SpinUntil(() => LastLogLine == "Saving works again.", Patience));
         Assert.Equal(200, GoldIn(SavePath));
-    }
-
-    private static int GoldIn(string path)
-    {
-        using var json = JsonDocument.Parse(File.ReadAllText(path));
-        return json.RootElement.GetProperty("gold").GetInt32();
     }
 
     private void SaveGold(int gold)
     {
-        using var store = PreferenceStore.Open(folder);
+        using var store = PreferenceStore.Open(Folder);
         store.SetInt("gold", gold);
     }
-
-    private string[] DamagedCopies() => Directory.GetFiles(folder, "save.json.damaged-*");
 
     private string? TryReadSave()
     {
