@@ -1,6 +1,8 @@
+using Microsoft.Extensions.Time.Testing;
 using Ringfall.Desktop.Graphics;
 using Ringfall.Desktop.Windowing;
 using Ringfall.Engine.Graphics;
+using Ringfall.Engine.Hosting;
 
 namespace Ringfall.Desktop.Tests;
 
@@ -26,6 +28,42 @@ public sealed class WindowTests
         double[] milliseconds = [2000, 16.1, 17.2, 17.4, 15.9, 16.0, 17.5];
 
         Assert.Equal([5, 1, 1, 1, 1, 1, 1], milliseconds.Select(ms => pacer.FramesDue(TimeSpan.FromMilliseconds(ms))));
+    }
+
+    [Fact]
+    public void Slow_frames_are_told_of_once_a_minute_with_the_worst_of_them()
+    {
+        var clock = new FakeTimeProvider();
+        var watch = new FrameWatch(clock);
+        var logged = new List<string>();
+        var sink = Log.Sink;
+        Log.Sink = (_, line) => logged.Add(line);
+        try
+        {
+            // Thirty seconds of frames, every tenth a slow one, and one much slower than the rest.
+            for (var frame = 0; frame < 3600; frame++)
+            {
+                var (running, drawing) = frame % 10 == 9 ? (20, frame == 1009 ? 100 : 40) : (4, 12);
+                watch.Begin();
+                clock.Advance(TimeSpan.FromMilliseconds(running));
+                watch.BeginDrawing();
+                clock.Advance(TimeSpan.FromMilliseconds(drawing));
+                watch.End(id: frame < 3000 ? 1 : 2, scene: frame < 3000 ? "Game" : "Home");
+            }
+
+            watch.Summarise();
+            watch.Summarise();
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+
+        Assert.Equal(4, logged.Count);
+        Assert.StartsWith("First frame of Game: 16 ms, 12 of them drawing", logged[0]);
+        Assert.Equal("294 slow frames in 60 s; the worst took 120 ms, 100 of them drawing, in Game.", logged[1]);
+        Assert.StartsWith("First frame of Home", logged[2]);
+        Assert.StartsWith("66 slow frames in 13 s; the worst took 60 ms, 40 of them drawing, in Game.", logged[3]);
     }
 
     [Theory]

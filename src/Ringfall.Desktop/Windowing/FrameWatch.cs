@@ -8,7 +8,8 @@ namespace Ringfall.Desktop.Windowing;
 /// Logs how long each scene took to reach the screen. Other slow frames are counted and told of once a minute, so that
 /// a machine which is slow at every frame cannot crowd what matters out of the log.
 /// </summary>
-internal sealed class FrameWatch
+/// <param name="clock">Times the frames; the system's, but for a test.</param>
+internal sealed class FrameWatch(TimeProvider clock)
 {
     /// <summary>Three frames: a hitch that a player can feel.</summary>
     private const double SlowMs = 50;
@@ -16,33 +17,38 @@ internal sealed class FrameWatch
     private static readonly TimeSpan ReportEvery = TimeSpan.FromMinutes(1);
 
     private readonly long launched = Stopwatch.GetTimestamp() - Stopwatch.Frequency * AgeOfProcessMs() / 1000;
-    private readonly Stopwatch frame = new();
+    private long frameStart;
     private long runningMs;
     private int sceneId;
-    private long lastReport = Stopwatch.GetTimestamp();
+    private long lastReport = clock.GetTimestamp();
     private SlowFrames slow;
 
-    public void Begin() => frame.Restart();
+    private long FrameMs => (long)clock.GetElapsedTime(frameStart).TotalMilliseconds;
+
+    public void Begin() => frameStart = clock.GetTimestamp();
 
     /// <summary>The game has had its turn; the rest of the frame is drawing.</summary>
-    public void BeginDrawing() => runningMs = frame.ElapsedMilliseconds;
+    public void BeginDrawing() => runningMs = FrameMs;
 
-    public void End()
+    public void End() => End(Stage.Scene.Id, Stage.Scene.Name);
+
+    /// <param name="id">Tells one opening of the scene from the next.</param>
+    public void End(int id, string scene)
     {
-        var ms = frame.ElapsedMilliseconds;
-        if (sceneId != Stage.Scene.Id)
+        var ms = FrameMs;
+        if (sceneId != id)
         {
-            sceneId = Stage.Scene.Id;
+            sceneId = id;
             var sinceLaunch = (long)Stopwatch.GetElapsedTime(launched).TotalMilliseconds;
-            Log.Info($"First frame of {Stage.Scene}: {ms} ms, {ms - runningMs} of them drawing; "
+            Log.Info($"First frame of {scene}: {ms} ms, {ms - runningMs} of them drawing; "
                 + $"{sinceLaunch} ms from launch.");
         }
         else if (ms > SlowMs)
         {
-            slow = slow.With(ms, ms - runningMs, Stage.Scene.Name);
+            slow = slow.With(ms, ms - runningMs, scene);
         }
 
-        if (Stopwatch.GetElapsedTime(lastReport) >= ReportEvery)
+        if (clock.GetElapsedTime(lastReport) >= ReportEvery)
         {
             Summarise();
         }
@@ -51,14 +57,14 @@ internal sealed class FrameWatch
     /// <summary>Logs the slow frames that have not been told of yet, if there were any.</summary>
     public void Summarise()
     {
-        var seconds = Stopwatch.GetElapsedTime(lastReport).TotalSeconds;
+        var seconds = clock.GetElapsedTime(lastReport).TotalSeconds;
         if (slow.Count > 0)
         {
             Log.Info($"{slow.Count} slow frames in {seconds:0} s; the worst took {slow.WorstMs} ms, "
                 + $"{slow.WorstDrawingMs} of them drawing, in {slow.WorstScene}.");
         }
 
-        (slow, lastReport) = (default, Stopwatch.GetTimestamp());
+        (slow, lastReport) = (default, clock.GetTimestamp());
     }
 
     private static long AgeOfProcessMs()

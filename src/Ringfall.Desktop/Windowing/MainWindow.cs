@@ -18,7 +18,7 @@ internal sealed class MainWindow : Xna.Game
     private readonly BakedAssets assets;
     private readonly Interruption interruption;
     private readonly FramePacer pacer = new();
-    private readonly FrameWatch watch = new();
+    private readonly FrameWatch watch = new(TimeProvider.System);
     private App app = null!;
     private Task booting = Task.CompletedTask;
     private Renderer renderer = null!;
