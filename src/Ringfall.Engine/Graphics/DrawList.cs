@@ -27,48 +27,80 @@ public sealed class DrawList
     private readonly List<Batch> batches = [];
     private Vertex[] vertices = new Vertex[16384];
 
-    public int QuadCount { get; private set; }
+    /// <summary>
+    /// The last batch stays apart until another begins, so that a quad for the batch before it can still join that
+    /// one wherever it covers nothing of this one's. An enemy and its number then take two batches for a whole
+    /// field, not two each: a renderer without a graphics card pays as much for a batch as for filling thousands of
+    /// pixels.
+    /// </summary>
+    private readonly List<Vertex> open = [];
+
+    private readonly Footprint openArea = new();
+    private Sheet? openSheet;
+    private bool openIsOpaque;
+    private int committedQuads;
+
+    public int QuadCount => committedQuads + open.Count / 4;
 
     /// <summary>
     /// Four to a quad, going round it either way; only the first <see cref="QuadCount"/> quads count.
     /// </summary>
-    public Vertex[] Vertices => vertices;
+    public Vertex[] Vertices
+    {
+        get
+        {
+            Commit();
+            return vertices;
+        }
+    }
 
-    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+    public ReadOnlySpan<Batch> Batches
+    {
+        get
+        {
+            Commit();
+            return CollectionsMarshal.AsSpan(batches);
+        }
+    }
 
     /// <summary>The colour beneath everything.</summary>
     public Color Background { get; set; } = Color.Black;
 
     public void Clear()
     {
-        QuadCount = 0;
+        committedQuads = 0;
         batches.Clear();
+        open.Clear();
+        openArea.Clear();
+        openSheet = null;
     }
 
     /// <param name="isOpaque">Whether the quad's texels and colour are all fully opaque.</param>
     public void AddQuad(Sheet sheet, in Vertex a, in Vertex b, in Vertex c, in Vertex d, bool isOpaque = false)
     {
-        var first = QuadCount * 4;
-        if (first == vertices.Length)
+        if (openSheet is null || !Continues(openSheet, openIsOpaque))
         {
-            Array.Resize(ref vertices, first * 2);
+            if (batches.Count > 0 && Continues(batches[^1].Sheet, batches[^1].IsOpaque)
+                && (openSheet is null || !openArea.Meets(a, b, c, d)))
+            {
+                // Drawn before the open batch, the quad looks the same, as the two have no pixel in common.
+                Append(a, b, c, d);
+                batches[^1] = batches[^1] with { QuadCount = batches[^1].QuadCount + 1 };
+                return;
+            }
+
+            Commit();
+            (openSheet, openIsOpaque) = (sheet, isOpaque);
         }
 
-        vertices[first] = a;
-        vertices[first + 1] = b;
-        vertices[first + 2] = c;
-        vertices[first + 3] = d;
+        open.Add(a);
+        open.Add(b);
+        open.Add(c);
+        open.Add(d);
+        openArea.Add(a, b, c, d);
 
-        if (batches.Count > 0 && ReferenceEquals(batches[^1].Sheet, sheet) && batches[^1].IsOpaque == isOpaque)
-        {
-            batches[^1] = batches[^1] with { QuadCount = batches[^1].QuadCount + 1 };
-        }
-        else
-        {
-            batches.Add(new Batch(sheet, QuadCount, 1, isOpaque));
-        }
-
-        QuadCount++;
+        bool Continues(Sheet batchSheet, bool batchIsOpaque) =>
+            ReferenceEquals(batchSheet, sheet) && batchIsOpaque == isOpaque;
     }
 
     /// <summary>Adds the part <paramref name="texels"/> of a sheet, laid over <paramref name="area"/>.</summary>
@@ -127,5 +159,40 @@ public sealed class DrawList
             var texel = sprite.Texels.Min + sprite.Texels.Size * new Vector2(across.X, 1 - across.Y);
             return new Vertex(Vector2.Transform(new Vector2(x, y), toScreen), texel, color);
         }
+    }
+
+    /// <summary>Makes the open batch the last of <see cref="Batches"/>.</summary>
+    private void Commit()
+    {
+        if (openSheet is null)
+        {
+            return;
+        }
+
+        var corners = CollectionsMarshal.AsSpan(open);
+        batches.Add(new Batch(openSheet, committedQuads, corners.Length / 4, openIsOpaque));
+        for (var i = 0; i < corners.Length; i += 4)
+        {
+            Append(corners[i], corners[i + 1], corners[i + 2], corners[i + 3]);
+        }
+
+        open.Clear();
+        openArea.Clear();
+        openSheet = null;
+    }
+
+    private void Append(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        var first = committedQuads * 4;
+        if (first == vertices.Length)
+        {
+            Array.Resize(ref vertices, first * 2);
+        }
+
+        vertices[first] = a;
+        vertices[first + 1] = b;
+        vertices[first + 2] = c;
+        vertices[first + 3] = d;
+        committedQuads++;
     }
 }

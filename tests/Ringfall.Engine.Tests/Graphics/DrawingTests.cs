@@ -92,6 +92,24 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(100, "circles 2, digits 2")]
+    [InlineData(10, "circles 1, digits 1, circles 1, digits 1")]
+    public void Enemies_and_their_numbers_share_two_batches_where_no_number_lies_under_another_enemy(
+        float apart, string batches)
+    {
+        var (circles, digits) = (new Sheet("circles", 64, 64), new Sheet("digits", 64, 64));
+        var list = new DrawList();
+
+        foreach (var x in new[] { 0, apart })
+        {
+            list.AddRect(circles, Rect.Around(new Vector2(x, 0), new Vector2(40)), Texels, Matrix3x2.Identity, 1);
+            list.AddRect(digits, Rect.Around(new Vector2(x, 0), new Vector2(10)), Texels, Matrix3x2.Identity, 2);
+        }
+
+        Assert.Equal(batches, string.Join(", ", list.Batches.ToArray().Select(b => $"{b.Sheet.Name} {b.QuadCount}")));
+    }
+
+    [Theory]
     [InlineData(1, 1)]
     [InlineData(10, 3)]
     public void A_round_picture_drawn_large_leaves_out_its_clear_corners(float scale, int quads)
@@ -123,6 +141,8 @@ public sealed class DrawingTests : EngineTest
 
         static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }
+
+    private static readonly Rect Texels = new(Vector2.Zero, Vector2.One);
 
     private static Node Group(Node parent, DrawGroup group) => parent.Child("group").Add(group).Node;
 

@@ -44,6 +44,7 @@ internal static class BenchVerb
             drawnFrameMsMedian = Worst(drawn, cost => cost.MedianMs),
             drawnShip = heaviest.Ship.ToString(),
             quads = heaviest.Quads,
+            batches = heaviest.Batches,
             coverage = heaviest.Coverage.Quads,
             inkedCoverage = heaviest.Coverage.Inked,
             circles = Melee.Circles,
@@ -70,7 +71,7 @@ internal static class BenchVerb
             melee.Verify();
             var last = App.Current.Draw();
             var killsPerSecond = (melee.Kills - kills) / (Clock.Now - start);
-            return new Bout(ship, cost, killsPerSecond, last.QuadCount, Meter.Measure(last));
+            return new Bout(ship, cost, killsPerSecond, last.QuadCount, last.Batches.Length, Meter.Measure(last));
         }
 
         void Frame()
@@ -91,5 +92,5 @@ internal static class BenchVerb
     }
 
     private sealed record Bout(
-        SHIP_TYPE Ship, FrameCost Cost, double KillsPerSecond, int Quads, Coverage Coverage);
+        SHIP_TYPE Ship, FrameCost Cost, double KillsPerSecond, int Quads, int Batches, Coverage Coverage);
 }
