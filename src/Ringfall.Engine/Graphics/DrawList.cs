@@ -17,10 +17,10 @@ public readonly record struct Batch(Sheet Sheet, int FirstQuad, int QuadCount, b
 public sealed class DrawList
 {
     /// <summary>
-    /// In square screen units. Two quads more cost a renderer without a graphics card about as much as filling this
-    /// many pixels, so corners are cut off a picture only where that spares more.
+    /// In square screen units. A quad more costs a renderer without a graphics card about as much as filling this
+    /// many pixels, so a picture is drawn in more pieces only where they leave out more than that for each.
     /// </summary>
-    private const float LeastWorthCutting = 400;
+    private const float PixelsPerQuad = 200;
 
     private const uint OpaqueAlpha = 0xFF000000;
 
@@ -115,18 +115,25 @@ public sealed class DrawList
 
     /// <summary>
     /// Adds a whole picture; <paramref name="toScreen"/> starts from its art units. Only its ink is drawn: a sparse
-    /// picture's patches, or an octagon where cutting the corners off spares enough.
+    /// picture's patches where they spare enough, or an octagon where cutting the corners off does. Nothing is added
+    /// for a picture that would leave every pixel as it was, being fully transparent or flattened to a line.
     /// </summary>
     public void AddSprite(Sprite sprite, in Matrix3x2 toScreen, uint color)
     {
-        if (sprite.Patches.Length > 0)
+        var area = MathF.Abs(toScreen.GetDeterminant());
+        if (color == 0 || area == 0)
+        {
+            return;
+        }
+
+        if (sprite.Patches.Length > 0 && sprite.SparedByPatches * area >= (sprite.Patches.Length - 1) * PixelsPerQuad)
         {
             foreach (var patch in sprite.Patches)
             {
                 AddRect(sprite.Sheet, patch.Ink, patch.Texels, toScreen, color);
             }
         }
-        else if (sprite.Cuts.Area * MathF.Abs(toScreen.GetDeterminant()) >= LeastWorthCutting)
+        else if (sprite.Cuts.Area * area >= 2 * PixelsPerQuad)
         {
             AddOctagon(sprite, toScreen, color);
         }

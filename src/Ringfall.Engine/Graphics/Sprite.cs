@@ -20,6 +20,8 @@ public sealed class Sprite
     /// <summary>How many art units make one unit of the play field. On a canvas, one makes one.</summary>
     public const float ArtUnitsPerWorldUnit = 100;
 
+    private float? spared;
+
     /// <summary>The art file's path and the group's id, such as "enemies/circles/bomb".</summary>
     public required string Name { get; init; }
 
@@ -45,6 +47,9 @@ public sealed class Sprite
     /// <summary>Of a mostly empty picture, the parts that are not; they are drawn in place of the whole.</summary>
     public Patch[] Patches { get; init; } = [];
 
+    /// <summary>How much of <see cref="Ink"/> the patches leave out, in square art units.</summary>
+    public float SparedByPatches => spared ??= Area(Ink) - Patches.Sum(patch => Area(patch.Ink));
+
     /// <summary>
     /// What may be cut off the corners of <see cref="Ink"/> without changing the picture at any size, so that a
     /// round thing drawn large covers less than its square.
@@ -56,4 +61,6 @@ public sealed class Sprite
 
     /// <summary>The size of <see cref="Frame"/> in units of the play field.</summary>
     public Vector2 WorldSize => Frame.Size / ArtUnitsPerWorldUnit;
+
+    private static float Area(Rect rect) => rect.Size.X * rect.Size.Y;
 }

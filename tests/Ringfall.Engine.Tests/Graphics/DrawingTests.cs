@@ -110,6 +110,33 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0.5f, 0xFFFFFFFF, 1)]
+    [InlineData(10, 0xFFFFFFFF, 3)]
+    [InlineData(10, 0x00FFFFFFu, 3)]
+    [InlineData(10, 0u, 0)]
+    [InlineData(0, 0xFFFFFFFF, 0)]
+    public void A_sparse_picture_is_drawn_in_patches_only_where_they_spare_enough_and_not_at_all_where_it_shows_nothing(
+        float scale, uint color, int quads)
+    {
+        // Three 10 by 10 patches in the corners of a 40 by 40 picture.
+        var ring = new Sprite
+        {
+            Name = "ring",
+            Sheet = new Sheet("ring", 40, 40),
+            Texels = Texels,
+            Ink = Rect.Around(Vector2.Zero, new Vector2(40)),
+            Frame = Rect.Around(Vector2.Zero, new Vector2(40)),
+            Patches = [.. new[] { new Vector2(-15, -15), new Vector2(15, -15), new Vector2(15, 15) }
+                .Select(centre => new Patch(Rect.Around(centre, new Vector2(10)), Texels))],
+        };
+        var list = new DrawList();
+
+        list.AddSprite(ring, Matrix3x2.CreateScale(scale), color);
+
+        Assert.Equal(quads, list.QuadCount);
+    }
+
+    [Theory]
     [InlineData(1, 1)]
     [InlineData(10, 3)]
     public void A_round_picture_drawn_large_leaves_out_its_clear_corners(float scale, int quads)
