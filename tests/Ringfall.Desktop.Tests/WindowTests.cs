@@ -83,6 +83,22 @@ public sealed class WindowTests
     }
 
     [Theory]
+    [InlineData(200, 200, true, true)]
+    [InlineData(150, 150, true, false)]
+    [InlineData(100, 100, false, true)]
+    [InlineData(900, 20, true, false)]
+    public void A_sheet_is_drawn_without_mipmaps_only_where_the_renderer_would_choose_its_first_level(
+        float width, float height, bool fullSize, bool expected)
+    {
+        var list = new DrawList();
+        var area = Rect.Around(Vector2.Zero, new Vector2(width, height));
+        var texels = new Rect(Vector2.Zero, Vector2.One);
+        list.AddRect(new Sheet("sheet", 200, 200), area, texels, Matrix3x2.CreateRotation(1), color: 0);
+
+        Assert.Equal(expected, SheetTexture.IsDrawnAtFirstLevel(list, list.Batches[0], pixelsPerUnit: 1, fullSize));
+    }
+
+    [Theory]
     [InlineData(1920, 480, 825, 0, -270, 480)]
     [InlineData(1080, 2400, 1080, 2160, 270, -480)]
     public void The_pointer_finds_the_corners_of_the_screen_between_bars(

@@ -61,7 +61,9 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
 
         BlendState? blending = null;
         var sent = 0;
-        foreach (var batch in list.Batches)
+        var batches = list.Batches;
+        var sources = sheets.Sources;
+        for (var i = 0; i < batches.Length; i++)
         {
             if (sent >= QuadsPerHandOver)
             {
@@ -69,8 +71,10 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
                 sent = 0;
             }
 
-            if (sheets[batch.Sheet] is { } sheet)
+            if (sources[i] is { } source)
             {
+                var batch = batches[i];
+
                 // Without a graphics card, an opaque quad is filled without reading what lies beneath it.
                 var wanted = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
                 if (wanted != blending)
@@ -78,7 +82,7 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
                     device.BlendState = blending = wanted;
                 }
 
-                (device.Textures[0], device.SamplerStates[0]) = (sheet.Texture, sheet.Sampler);
+                (device.Textures[0], device.SamplerStates[0]) = source;
                 device.DrawIndexedPrimitives(
                     PrimitiveType.TriangleList,
                     baseVertex: 0,

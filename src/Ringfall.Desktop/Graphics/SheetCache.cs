@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Hosting;
@@ -19,34 +20,64 @@ internal sealed class SheetCache(GraphicsDevice device, BakedAssets assets, Time
     private const int FramesInUse = 30;
 
     private readonly Dictionary<Sheet, SheetTexture> loaded = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Texture2D Texture, SamplerState Sampler)?> sources = [];
     private long frame;
 
-    /// <summary>Null for a sheet that is still waiting its turn.</summary>
-    public SheetTexture? this[Sheet sheet] => loaded.GetValueOrDefault(sheet);
+    /// <summary>
+    /// For each batch of the frame last prepared, the texture to draw it from and how to sample it; null for a
+    /// sheet that is still waiting its turn.
+    /// </summary>
+    public ReadOnlySpan<(Texture2D Texture, SamplerState Sampler)?> Sources => CollectionsMarshal.AsSpan(sources);
 
     /// <summary>Loads what a frame needs, before any drawing: an upload would have to wait for that.</summary>
     public void Prepare(DrawList list, Letterbox box)
     {
         frame++;
+        sources.Clear();
         var (start, hasLoaded) = (Stopwatch.GetTimestamp(), false);
         foreach (var batch in list.Batches)
         {
-            var texture = this[batch.Sheet];
+            var texture = loaded.GetValueOrDefault(batch.Sheet);
             var needsMore = texture is not { IsFullSize: true }
                 && SheetTexture.NeedsFullSize(list, batch, box.PixelsPerUnit.X);
-            if ((texture is null || needsMore) && (!hasLoaded || Stopwatch.GetElapsedTime(start) < allowance))
+            if ((texture is null || needsMore) && MayLoad())
             {
                 texture?.Dispose();
                 loaded[batch.Sheet] = texture = new SheetTexture(device, assets, batch.Sheet, fullSize: needsMore);
-                hasLoaded = true;
             }
 
             texture?.LastDrawn = frame;
         }
 
+        // Only now is each sheet's texture the one that it keeps for this frame.
+        foreach (var batch in list.Batches)
+        {
+            var texture = loaded.GetValueOrDefault(batch.Sheet);
+            var atFirstLevel = texture is not null
+                && SheetTexture.IsDrawnAtFirstLevel(list, batch, box.PixelsPerUnit.X, texture.IsFullSize);
+            if (atFirstLevel && !texture!.HasFirstLevel && MayLoad())
+            {
+                texture.LoadFirstLevel();
+            }
+
+            sources.Add(texture?.SourceFor(atFirstLevel));
+        }
+
         if (hasLoaded)
         {
             TrimTo(Math.Max(SmallestBudget, BudgetPerPixel * box.Width * box.Height));
+        }
+
+        // The first load of a frame is always made, so that every sheet comes in time, however slow the disk.
+        bool MayLoad()
+        {
+            if (hasLoaded && Stopwatch.GetElapsedTime(start) >= allowance)
+            {
+                return false;
+            }
+
+            hasLoaded = true;
+            return true;
         }
     }
 

@@ -19,11 +19,35 @@ internal sealed class SheetTexture : IDisposable
     /// <summary>With fewer texels than this to a pixel, the sampler turns to the full-size image.</summary>
     private static readonly float FullSizeBelow = MathF.Pow(2, 0.5f - DetailBias);
 
+    /// <summary>
+    /// With no more texels than this to a pixel, a quad is drawn from its texture's first level alone, whichever way
+    /// the renderer estimates the ratio: it is well below <see cref="FullSizeBelow"/>.
+    /// </summary>
+    private const float FirstLevelUpTo = 1.3f;
+
+    private static readonly SamplerState WithoutMipmaps = new()
+    {
+        Filter = TextureFilter.Linear,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+    };
+
     /// <summary>Sheets go up a band at a time, so that none needs an array of its own size.</summary>
     private static readonly byte[] Band = new byte[1 << 20];
 
+    private readonly GraphicsDevice device;
+    private readonly BakedAssets assets;
+    private readonly Sheet sheet;
+
+    /// <summary>
+    /// A copy of the first level without mipmaps, for quads that are drawn at it: a renderer without a graphics
+    /// card then skips choosing a mipmap for every pixel, and fills the sky a tenth faster.
+    /// </summary>
+    private Texture2D? firstLevel;
+
     public SheetTexture(GraphicsDevice device, BakedAssets assets, Sheet sheet, bool fullSize)
     {
+        (this.device, this.assets, this.sheet) = (device, assets, sheet);
         IsFullSize = fullSize;
         var skipped = fullSize ? 0 : 1;
         Texture = new Texture2D(
@@ -42,13 +66,13 @@ internal sealed class SheetTexture : IDisposable
         if (fullSize)
         {
             using var pixels = assets.OpenPixels(sheet);
-            Upload(pixels, level: 0);
+            Upload(Texture, pixels, level: 0);
         }
 
         using var mipmaps = assets.OpenMipmaps(sheet);
         for (var level = 1; level < BakedAssets.SheetLevels; level++)
         {
-            Upload(mipmaps, level - skipped);
+            Upload(Texture, mipmaps, level - skipped);
         }
     }
 
@@ -58,12 +82,45 @@ internal sealed class SheetTexture : IDisposable
 
     public bool IsFullSize { get; }
 
-    public int Pixels => Texture.Width * Texture.Height;
+    public int Pixels => Texture.Width * Texture.Height * (HasFirstLevel ? 2 : 1);
+
+    public bool HasFirstLevel => firstLevel is not null;
 
     /// <summary>The frame in which it was last wanted.</summary>
     public long LastDrawn { get; set; }
 
     /// <summary>Whether any quad of a batch is drawn large enough to show more than the first mipmap holds.</summary>
+    /// <summary>Whether every quad of a batch is drawn so large that the renderer samples only the first level.</summary>
+    public static bool IsDrawnAtFirstLevel(DrawList list, Batch batch, float pixelsPerUnit, bool fullSize)
+    {
+        var texels = new Vector2(batch.Sheet.Width, batch.Sheet.Height) / (fullSize ? 1 : 2);
+        var corners = list.Vertices.AsSpan(batch.FirstQuad * 4, batch.QuadCount * 4);
+        for (var i = 0; i < corners.Length; i += 4)
+        {
+            if (Minifies(corners[i], corners[i + 1]) || Minifies(corners[i], corners[i + 3]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+
+        // Along a quad's sides, the texels to a pixel are the most that any direction has, however it is turned.
+        bool Minifies(in Vertex from, in Vertex to) => ((to.Texel - from.Texel) * texels).Length()
+            > FirstLevelUpTo * pixelsPerUnit * (to.Position - from.Position).Length();
+    }
+
+    /// <summary>The texture to draw a batch from, and how to sample it.</summary>
+    public (Texture2D Texture, SamplerState Sampler) SourceFor(bool atFirstLevel) =>
+        atFirstLevel && firstLevel is { } copy ? (copy, WithoutMipmaps) : (Texture, Sampler);
+
+    public void LoadFirstLevel()
+    {
+        firstLevel = new Texture2D(device, Texture.Width, Texture.Height, mipmap: false, SurfaceFormat.Color);
+        using var pixels = IsFullSize ? assets.OpenPixels(sheet) : assets.OpenMipmaps(sheet);
+        Upload(firstLevel, pixels, level: 0);
+    }
+
     public static bool NeedsFullSize(DrawList list, Batch batch, float pixelsPerUnit)
     {
         var texels = new Vector2(batch.Sheet.Width, batch.Sheet.Height) / (FullSizeBelow * pixelsPerUnit);
@@ -86,18 +143,19 @@ internal sealed class SheetTexture : IDisposable
     {
         Texture.Dispose();
         Sampler.Dispose();
+        firstLevel?.Dispose();
     }
 
-    private void Upload(Stream pixels, int level)
+    private static void Upload(Texture2D texture, Stream pixels, int level)
     {
-        var (width, height) = (Texture.Width >> level, Texture.Height >> level);
+        var (width, height) = (texture.Width >> level, texture.Height >> level);
         var rowsInBand = Band.Length / (width * BytesPerPixel);
         for (var top = 0; top < height; top += rowsInBand)
         {
             var rows = Math.Min(rowsInBand, height - top);
             var bytes = rows * width * BytesPerPixel;
             pixels.ReadExactly(Band, 0, bytes);
-            Texture.SetData(level, new Rectangle(0, top, width, rows), Band, 0, bytes);
+            texture.SetData(level, new Rectangle(0, top, width, rows), Band, 0, bytes);
         }
     }
 }
