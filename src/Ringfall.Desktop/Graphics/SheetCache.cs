@@ -55,9 +55,11 @@ internal sealed class SheetCache(GraphicsDevice device, BakedAssets assets, Time
             var texture = loaded.GetValueOrDefault(batch.Sheet);
             var atFirstLevel = texture is not null
                 && SheetTexture.IsDrawnAtFirstLevel(list, batch, box.PixelsPerUnit.X, texture.IsFullSize);
-            if (atFirstLevel && !texture!.HasFirstLevel && MayLoad())
+            // A copy only saves time, so it waits for a frame that loads nothing else.
+            if (atFirstLevel && !texture!.HasFirstLevel && !hasLoaded)
             {
                 texture.LoadFirstLevel();
+                hasLoaded = true;
             }
 
             sources.Add(texture?.SourceFor(atFirstLevel));
