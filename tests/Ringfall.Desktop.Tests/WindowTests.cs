@@ -74,10 +74,7 @@ public sealed class WindowTests
     public void A_sheet_is_loaded_at_full_size_only_when_that_would_show(
         float width, float height, float pixelsPerUnit, bool expected)
     {
-        var list = new DrawList();
-        var area = Rect.Around(Vector2.Zero, new Vector2(width, height));
-        var texels = new Rect(Vector2.Zero, Vector2.One);
-        list.AddRect(new Sheet("sheet", 200, 200), area, texels, Matrix3x2.CreateRotation(1), color: 0);
+        var list = TurnedQuad(width, height);
 
         Assert.Equal(expected, SheetTexture.NeedsFullSize(list, list.Batches[0], pixelsPerUnit));
     }
@@ -90,10 +87,7 @@ public sealed class WindowTests
     public void A_sheet_is_drawn_without_mipmaps_only_where_the_renderer_would_choose_its_first_level(
         float width, float height, bool fullSize, bool expected)
     {
-        var list = new DrawList();
-        var area = Rect.Around(Vector2.Zero, new Vector2(width, height));
-        var texels = new Rect(Vector2.Zero, Vector2.One);
-        list.AddRect(new Sheet("sheet", 200, 200), area, texels, Matrix3x2.CreateRotation(1), color: 0);
+        var list = TurnedQuad(width, height);
 
         Assert.Equal(expected, SheetTexture.IsDrawnAtFirstLevel(list, list.Batches[0], pixelsPerUnit: 1, fullSize));
     }
@@ -107,5 +101,15 @@ public sealed class WindowTests
         var box = Letterbox.Fit(new Vector2(540, 960), windowWidth, windowHeight);
 
         Assert.Equal(new Vector2(x, y), box.ToScreen(pixelX, pixelY));
+    }
+
+    /// <summary>A list of one quad that covers a 200 by 200 sheet, laid turned over the given area.</summary>
+    private static DrawList TurnedQuad(float width, float height)
+    {
+        var list = new DrawList();
+        var area = Rect.Around(Vector2.Zero, new Vector2(width, height));
+        var texels = new Rect(Vector2.Zero, Vector2.One);
+        list.AddRect(new Sheet("sheet", 200, 200), area, texels, Matrix3x2.CreateRotation(1), color: 0);
+        return list;
     }
 }

@@ -89,7 +89,6 @@ internal sealed class SheetTexture : IDisposable
     /// <summary>The frame in which it was last wanted.</summary>
     public long LastDrawn { get; set; }
 
-    /// <summary>Whether any quad of a batch is drawn large enough to show more than the first mipmap holds.</summary>
     /// <summary>Whether every quad of a batch is drawn so large that the renderer samples only the first level.</summary>
     public static bool IsDrawnAtFirstLevel(DrawList list, Batch batch, float pixelsPerUnit, bool fullSize)
     {
@@ -97,17 +96,13 @@ internal sealed class SheetTexture : IDisposable
         var corners = list.Vertices.AsSpan(batch.FirstQuad * 4, batch.QuadCount * 4);
         for (var i = 0; i < corners.Length; i += 4)
         {
-            if (Minifies(corners[i], corners[i + 1]) || Minifies(corners[i], corners[i + 3]))
+            if (!(MostTexelsPerPixel(corners.Slice(i, 4), texels, pixelsPerUnit) <= FirstLevelUpTo))
             {
                 return false;
             }
         }
 
         return true;
-
-        // Along a quad's sides, the texels to a pixel are the most that any direction has, however it is turned.
-        bool Minifies(in Vertex from, in Vertex to) => ((to.Texel - from.Texel) * texels).Length()
-            > FirstLevelUpTo * pixelsPerUnit * (to.Position - from.Position).Length();
     }
 
     /// <summary>The texture to draw a batch from, and how to sample it.</summary>
@@ -121,22 +116,20 @@ internal sealed class SheetTexture : IDisposable
         Upload(firstLevel, pixels, level: 0);
     }
 
+    /// <summary>Whether any quad of a batch is drawn large enough to show more than the first mipmap holds.</summary>
     public static bool NeedsFullSize(DrawList list, Batch batch, float pixelsPerUnit)
     {
-        var texels = new Vector2(batch.Sheet.Width, batch.Sheet.Height) / (FullSizeBelow * pixelsPerUnit);
+        var texels = new Vector2(batch.Sheet.Width, batch.Sheet.Height);
         var corners = list.Vertices.AsSpan(batch.FirstQuad * 4, batch.QuadCount * 4);
         for (var i = 0; i < corners.Length; i += 4)
         {
-            if (IsStretched(corners[i], corners[i + 1]) && IsStretched(corners[i], corners[i + 3]))
+            if (MostTexelsPerPixel(corners.Slice(i, 4), texels, pixelsPerUnit) < FullSizeBelow)
             {
                 return true;
             }
         }
 
         return false;
-
-        bool IsStretched(in Vertex from, in Vertex to) =>
-            ((to.Texel - from.Texel) * texels).LengthSquared() < (to.Position - from.Position).LengthSquared();
     }
 
     public void Dispose()
@@ -144,6 +137,19 @@ internal sealed class SheetTexture : IDisposable
         Texture.Dispose();
         Sampler.Dispose();
         firstLevel?.Dispose();
+    }
+
+    /// <summary>
+    /// How many texels of a texture of this size fall to a pixel along the side of the quad that is shrunk most.
+    /// Along its sides is where a picture has its extremes, however it is turned. A quad flattened to a line gives
+    /// infinity, or NaN, which no bound admits.
+    /// </summary>
+    private static float MostTexelsPerPixel(ReadOnlySpan<Vertex> quad, Vector2 texels, float pixelsPerUnit)
+    {
+        return MathF.Max(Along(quad[0], quad[1]), Along(quad[0], quad[3]));
+
+        float Along(in Vertex from, in Vertex to) => ((to.Texel - from.Texel) * texels).Length()
+            / (pixelsPerUnit * (to.Position - from.Position).Length());
     }
 
     private static void Upload(Texture2D texture, Stream pixels, int level)
