@@ -76,20 +76,27 @@ public sealed class WindowTests
     {
         var list = TurnedQuad(width, height);
 
-        Assert.Equal(expected, SheetTexture.NeedsFullSize(list, list.Batches[0], pixelsPerUnit));
+        Assert.Equal(expected, SheetTexture.NeedsFullSize(list, list.Batches[0], new Vector2(pixelsPerUnit)));
     }
 
+    /// <remarks>
+    /// A 200 by 200 sheet drawn over 58 units has 3.45 texels to a pixel, and over 57, 3.51: the software renderer
+    /// turns from the first mipmap to the second at 3.46, and so must we.
+    /// </remarks>
     [Theory]
-    [InlineData(200, 200, true, true)]
-    [InlineData(150, 150, true, false)]
-    [InlineData(100, 100, false, true)]
-    [InlineData(900, 20, true, false)]
-    public void A_sheet_is_drawn_without_mipmaps_only_where_the_renderer_would_choose_its_first_level(
-        float width, float height, bool fullSize, bool expected)
+    [InlineData(400, 400, 0)]
+    [InlineData(116, 116, 0)]
+    [InlineData(114, 114, 1)]
+    [InlineData(58, 58, 1)]
+    [InlineData(57, 57, 2)]
+    [InlineData(2, 2, 3)]
+    [InlineData(900, 20, 3)]
+    [InlineData(0, 50, 3)]
+    public void A_quad_is_drawn_from_the_mipmap_that_the_renderer_would_choose(float width, float height, int level)
     {
-        var list = TurnedQuad(width, height);
+        var quad = TurnedQuad(width, height).Vertices.AsSpan(0, 4);
 
-        Assert.Equal(expected, SheetTexture.IsDrawnAtFirstLevel(list, list.Batches[0], pixelsPerUnit: 1, fullSize));
+        Assert.Equal(level, SheetTexture.LevelFor(quad, texels: new Vector2(200), pixelsPerUnit: Vector2.One));
     }
 
     [Theory]

@@ -34,6 +34,7 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
     private readonly SpriteEffect effect = new(device);
 
     private DynamicVertexBuffer? vertices;
+    private Vertex[] placed = [];
     private IndexBuffer? indices;
 
     static Renderer() => SoftwareGl.KeepScratchMemory();
@@ -51,7 +52,7 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
             return;
         }
 
-        Upload(list);
+        Upload(list, box);
         device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
@@ -82,7 +83,7 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
                     device.BlendState = blending = wanted;
                 }
 
-                (device.Textures[0], device.SamplerStates[0]) = source;
+                (device.Textures[0], device.SamplerStates[0]) = (source.Texture, SamplerState.LinearClamp);
                 device.DrawIndexedPrimitives(
                     PrimitiveType.TriangleList,
                     baseVertex: 0,
@@ -109,17 +110,28 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
         }
     }
 
-    private void Upload(DrawList list)
+    /// <summary>Sends the list's corners with their texels moved to where each quad's level lies.</summary>
+    private void Upload(DrawList list, Letterbox box)
     {
-        if (vertices is null || vertices.VertexCount < list.Vertices.Length)
+        var corners = list.Vertices;
+        if (vertices is null || vertices.VertexCount < corners.Length)
         {
             vertices?.Dispose();
             indices?.Dispose();
-            vertices = new DynamicVertexBuffer(device, Layout, list.Vertices.Length, BufferUsage.WriteOnly);
-            indices = IndicesFor(quads: list.Vertices.Length / CornersPerQuad);
+            vertices = new DynamicVertexBuffer(device, Layout, corners.Length, BufferUsage.WriteOnly);
+            indices = IndicesFor(quads: corners.Length / CornersPerQuad);
+            placed = new Vertex[corners.Length];
         }
 
-        vertices.SetData(list.Vertices, 0, list.QuadCount * CornersPerQuad, SetDataOptions.Discard);
+        var batches = list.Batches;
+        var sources = sheets.Sources;
+        for (var i = 0; i < batches.Length; i++)
+        {
+            var (first, count) = (batches[i].FirstQuad * CornersPerQuad, batches[i].QuadCount * CornersPerQuad);
+            sources[i]?.Place(corners.AsSpan(first, count), placed.AsSpan(first, count), box.PixelsPerUnit);
+        }
+
+        vertices.SetData(placed, 0, list.QuadCount * CornersPerQuad, SetDataOptions.Discard);
         device.SetVertexBuffer(vertices);
         device.Indices = indices;
     }

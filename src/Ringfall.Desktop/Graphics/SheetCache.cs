@@ -13,21 +13,23 @@ namespace Ringfall.Desktop.Graphics;
 /// <param name="allowance">Once a frame has spent this long on loading, further sheets wait for the next.</param>
 internal sealed class SheetCache(GraphicsDevice device, BakedAssets assets, TimeSpan allowance) : IDisposable
 {
-    /// <summary>In texels. A large window needs more sheets at full size, and gets so many for each pixel.</summary>
-    private const long SmallestBudget = 9_000_000, BudgetPerPixel = 12;
+    /// <summary>
+    /// In texels, mipmaps included. A large window needs more sheets at full size, and gets so many for each pixel.
+    /// </summary>
+    private const long SmallestBudget = 12_000_000, BudgetPerPixel = 16;
 
     /// <summary>A sheet drawn within this many frames stays, whatever the budget: it is still wanted.</summary>
     private const int FramesInUse = 30;
 
     private readonly Dictionary<Sheet, SheetTexture> loaded = new(ReferenceEqualityComparer.Instance);
-    private readonly List<(Texture2D Texture, SamplerState Sampler)?> sources = [];
+    private readonly List<SheetTexture?> sources = [];
     private long frame;
 
     /// <summary>
-    /// For each batch of the frame last prepared, the texture to draw it from and how to sample it; null for a
-    /// sheet that is still waiting its turn.
+    /// For each batch of the frame last prepared, the texture to draw it from; null for a sheet that is still
+    /// waiting its turn.
     /// </summary>
-    public ReadOnlySpan<(Texture2D Texture, SamplerState Sampler)?> Sources => CollectionsMarshal.AsSpan(sources);
+    public ReadOnlySpan<SheetTexture?> Sources => CollectionsMarshal.AsSpan(sources);
 
     /// <summary>Loads what a frame needs, before any drawing: an upload would have to wait for that.</summary>
     public void Prepare(DrawList list, Letterbox box)
@@ -39,7 +41,7 @@ internal sealed class SheetCache(GraphicsDevice device, BakedAssets assets, Time
         {
             var texture = loaded.GetValueOrDefault(batch.Sheet);
             var needsMore = texture is not { IsFullSize: true }
-                && SheetTexture.NeedsFullSize(list, batch, box.PixelsPerUnit.X);
+                && SheetTexture.NeedsFullSize(list, batch, box.PixelsPerUnit);
             if ((texture is null || needsMore) && MayLoad())
             {
                 texture?.Dispose();
@@ -52,17 +54,7 @@ internal sealed class SheetCache(GraphicsDevice device, BakedAssets assets, Time
         // Only now is each sheet's texture the one that it keeps for this frame.
         foreach (var batch in list.Batches)
         {
-            var texture = loaded.GetValueOrDefault(batch.Sheet);
-            var atFirstLevel = texture is not null
-                && SheetTexture.IsDrawnAtFirstLevel(list, batch, box.PixelsPerUnit.X, texture.IsFullSize);
-            // A copy only saves time, so it waits for a frame that loads nothing else.
-            if (atFirstLevel && !texture!.HasFirstLevel && !hasLoaded)
-            {
-                texture.LoadFirstLevel();
-                hasLoaded = true;
-            }
-
-            sources.Add(texture?.SourceFor(atFirstLevel));
+            sources.Add(loaded.GetValueOrDefault(batch.Sheet));
         }
 
         if (hasLoaded)
