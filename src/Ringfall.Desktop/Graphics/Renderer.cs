@@ -22,10 +22,11 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
 
     /// <summary>
     /// A renderer without a graphics card fills no pixel until it is told to, and then with all its threads, while
-    /// sorting the quads that it is sent takes the game's own. Handed over in parts, a frame is filled while the rest
-    /// is still being sent: the heaviest takes half a millisecond less.
+    /// sorting the quads that it is sent takes the game's own. Handed over in parts of about this many screens of
+    /// work, a frame is filled while the rest is still being sent; the first part is mostly the sky. The heaviest
+    /// frame takes a millisecond less than it does in one part.
     /// </summary>
-    private const int QuadsPerHandOver = 1000;
+    private const float ScreensPerHandOver = 0.75f;
 
     /// <summary>glFlush, which sends what has been drawn so far on its way.</summary>
     private readonly unsafe delegate* unmanaged<void> handOver = (delegate* unmanaged<void>)Sdl.GlFunction("glFlush");
@@ -35,6 +36,12 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
 
     private DynamicVertexBuffer? vertices;
     private Vertex[] placed = [];
+
+    /// <summary>
+    /// For each batch, in square screen units, the area that it covers on the screen and
+    /// <see cref="DrawList.PixelsPerQuad"/> for each of its quads.
+    /// </summary>
+    private float[] work = [];
     private IndexBuffer? indices;
 
     static Renderer() => SoftwareGl.KeepScratchMemory();
@@ -61,12 +68,12 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
         effect.CurrentTechnique.Passes[0].Apply();
 
         BlendState? blending = null;
-        var sent = 0;
+        var (sent, handOverAt) = (0f, ScreensPerHandOver * box.Screen.X * box.Screen.Y);
         var batches = list.Batches;
         var sources = sheets.Sources;
         for (var i = 0; i < batches.Length; i++)
         {
-            if (sent >= QuadsPerHandOver)
+            if (sent >= handOverAt)
             {
                 HandOver();
                 sent = 0;
@@ -89,7 +96,7 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
                     baseVertex: 0,
                     startIndex: batch.FirstQuad * IndicesPerQuad,
                     primitiveCount: batch.QuadCount * TrianglesPerQuad);
-                sent += batch.QuadCount;
+                sent += work[i];
             }
         }
     }
@@ -110,7 +117,9 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
         }
     }
 
-    /// <summary>Sends the list's corners with their texels moved to where each quad's level lies.</summary>
+    /// <summary>
+    /// Sends the list's corners with their texels moved to where each quad's level lies, and weighs each batch's work.
+    /// </summary>
     private void Upload(DrawList list, Letterbox box)
     {
         var corners = list.Vertices;
@@ -125,15 +134,40 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
 
         var batches = list.Batches;
         var sources = sheets.Sources;
+        if (work.Length < batches.Length)
+        {
+            work = new float[batches.Length * 2];
+        }
+
         for (var i = 0; i < batches.Length; i++)
         {
             var (first, count) = (batches[i].FirstQuad * CornersPerQuad, batches[i].QuadCount * CornersPerQuad);
             sources[i]?.Place(corners.AsSpan(first, count), placed.AsSpan(first, count), box.PixelsPerUnit);
+            work[i] = batches[i].QuadCount * DrawList.PixelsPerQuad;
+            for (var corner = first; corner < first + count; corner += CornersPerQuad)
+            {
+                work[i] += AreaOnScreen(corners.AsSpan(corner, CornersPerQuad), box.Screen);
+            }
         }
 
         vertices.SetData(placed, 0, list.QuadCount * CornersPerQuad, SetDataOptions.Discard);
         device.SetVertexBuffer(vertices);
         device.Indices = indices;
+    }
+
+    /// <summary>A quad's area, less the share of its bounding box that lies off the screen.</summary>
+    private static float AreaOnScreen(ReadOnlySpan<Vertex> quad, Vector2 screen)
+    {
+        var (across, down) = (quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position);
+        var (low, high) = (quad[0].Position, quad[0].Position);
+        for (var corner = 1; corner < CornersPerQuad; corner++)
+        {
+            (low, high) = (Vector2.Min(low, quad[corner].Position), Vector2.Max(high, quad[corner].Position));
+        }
+
+        var (bounds, seen) = (high - low, Vector2.Min(high, screen / 2) - Vector2.Max(low, -screen / 2));
+        var share = bounds.X * bounds.Y > 0 ? Math.Max(seen.X, 0) * Math.Max(seen.Y, 0) / (bounds.X * bounds.Y) : 0;
+        return MathF.Abs(across.X * down.Y - across.Y * down.X) / 2 * share;
     }
 
     private IndexBuffer IndicesFor(int quads)

@@ -20,7 +20,7 @@ public sealed class DrawList
     /// In square screen units. A quad more costs a renderer without a graphics card about as much as filling this
     /// many pixels, so a picture is drawn in more pieces only where they leave out more than that for each.
     /// </summary>
-    private const float PixelsPerQuad = 200;
+    public const float PixelsPerQuad = 200;
 
     private const uint OpaqueAlpha = 0xFF000000;
 
