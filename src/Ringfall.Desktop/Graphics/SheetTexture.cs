@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework.Graphics;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Hosting;
+using Point = Microsoft.Xna.Framework.Point;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Ringfall.Desktop.Graphics;
@@ -41,32 +42,26 @@ internal sealed class SheetTexture : IDisposable
         this.sheet = sheet;
         IsFullSize = fullSize;
         firstLevel = fullSize ? 0 : 1;
-        var corners = LayOut(sheet, firstLevel);
-        var size = (X: corners.Max(corner => corner.X + (sheet.Width >> corner.Level) + Border),
-            Y: corners.Max(corner => corner.Y + (sheet.Height >> corner.Level) + Border));
-        Texture = new Texture2D(device, size.X, size.Y, mipmap: false, SurfaceFormat.Color);
-        foreach (var (level, x, y) in corners)
+        var areas = LayOut(sheet, firstLevel);
+        var size = new Vector2(
+            areas.Max(each => each.Area.Right) + Border, areas.Max(each => each.Area.Bottom) + Border);
+        Texture = new Texture2D(device, (int)size.X, (int)size.Y, mipmap: false, SurfaceFormat.Color);
+        foreach (var (level, area) in areas)
         {
-            var area = new Rectangle(x, y, sheet.Width >> level, sheet.Height >> level);
-            places[level] = (
-                new Vector2(area.Width, area.Height) / new Vector2(size.X, size.Y),
-                new Vector2(x, y) / new Vector2(size.X, size.Y));
+            places[level] = (new Vector2(area.Width, area.Height) / size, new Vector2(area.X, area.Y) / size);
         }
 
         if (fullSize)
         {
             using var pixels = assets.OpenPixels(sheet);
-            Upload(Texture, pixels, AreaOf(corners[0]));
+            Upload(Texture, pixels, areas[0].Area);
         }
 
         using var mipmaps = assets.OpenMipmaps(sheet);
-        foreach (var corner in corners.Skip(fullSize ? 1 : 0))
+        foreach (var (_, area) in areas.Skip(fullSize ? 1 : 0))
         {
-            Upload(Texture, mipmaps, AreaOf(corner));
+            Upload(Texture, mipmaps, area);
         }
-
-        Rectangle AreaOf((int Level, int X, int Y) corner) =>
-            new(corner.X, corner.Y, sheet.Width >> corner.Level, sheet.Height >> corner.Level);
     }
 
     public Texture2D Texture { get; }
@@ -159,20 +154,25 @@ internal sealed class SheetTexture : IDisposable
     /// Where each level from the first goes: the first in the corner, and the smaller ones in a line along its
     /// longer side, each in its border.
     /// </summary>
-    private static (int Level, int X, int Y)[] LayOut(Sheet sheet, int first)
+    private static (int Level, Rectangle Area)[] LayOut(Sheet sheet, int first)
     {
-        var corners = new List<(int, int, int)> { (first, Border, Border) };
+        var areas = new List<(int, Rectangle)>();
         var inRow = sheet.Width >= sheet.Height;
-        (int X, int Y) next = inRow ? (Border, (sheet.Height >> first) + 3 * Border)
-            : ((sheet.Width >> first) + 3 * Border, Border);
-        for (var level = first + 1; level < BakedAssets.SheetLevels; level++)
+        var at = new Point(Border, Border);
+        for (var level = first; level < BakedAssets.SheetLevels; level++)
         {
-            corners.Add((level, next.X, next.Y));
-            next = inRow ? next with { X = next.X + (sheet.Width >> level) + 2 * Border }
-                : next with { Y = next.Y + (sheet.Height >> level) + 2 * Border };
+            var area = new Rectangle(at.X, at.Y, sheet.Width >> level, sheet.Height >> level);
+            areas.Add((level, area));
+            at = (level == first, inRow) switch
+            {
+                (true, true) => new Point(Border, area.Bottom + 2 * Border),
+                (true, false) => new Point(area.Right + 2 * Border, Border),
+                (false, true) => new Point(area.Right + 2 * Border, area.Y),
+                (false, false) => new Point(area.X, area.Bottom + 2 * Border),
+            };
         }
 
-        return [.. corners];
+        return [.. areas];
     }
 
     /// <summary>Puts a level in its area, and a copy of each edge pixel just outside it.</summary>
