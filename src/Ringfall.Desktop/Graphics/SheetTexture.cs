@@ -80,7 +80,7 @@ internal sealed class SheetTexture : IDisposable
         var corners = list.Vertices.AsSpan(batch.FirstQuad * 4, batch.QuadCount * 4);
         for (var i = 0; i < corners.Length; i += 4)
         {
-            if (SquaredTexelsPerPixel(corners.Slice(i, 4), texels, pixelsPerUnit) < FullSizeBelow * FullSizeBelow)
+            if (MostTexelsPerPixel(corners.Slice(i, 4), texels, pixelsPerUnit) < FullSizeBelow)
             {
                 return true;
             }
@@ -123,6 +123,19 @@ internal sealed class SheetTexture : IDisposable
     }
 
     public void Dispose() => Texture.Dispose();
+
+    /// <summary>
+    /// How many texels fall to a pixel along the side of a quad that is shrunk most. Along its sides is where a
+    /// picture has its extremes, however it is turned. A quad flattened to a line gives infinity, or NaN, which no
+    /// bound admits.
+    /// </summary>
+    private static float MostTexelsPerPixel(ReadOnlySpan<Vertex> quad, Vector2 texels, Vector2 pixelsPerUnit)
+    {
+        return MathF.Max(Along(quad[0], quad[1]), Along(quad[0], quad[3]));
+
+        float Along(in Vertex from, in Vertex to) =>
+            ((to.Texel - from.Texel) * texels).Length() / ((to.Position - from.Position) * pixelsPerUnit).Length();
+    }
 
     /// <summary>
     /// The square of how many texels fall to a pixel, as a card measures it for a quad: along whichever of the
