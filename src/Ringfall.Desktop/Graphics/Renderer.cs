@@ -24,7 +24,7 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
     /// A renderer without a graphics card fills no pixel until it is told to, and then with all its threads, while
     /// sorting the quads that it is sent takes the game's own. Handed over in parts of about this many screens of
     /// work, a frame is filled while the rest is still being sent; the first part is mostly the sky. The heaviest
-    /// frame takes a millisecond less than it does in one part.
+    /// frame takes almost a millisecond less than it does in one part.
     /// </summary>
     private const float ScreensPerHandOver = 0.75f;
 
