@@ -35,6 +35,7 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
     private readonly SpriteEffect effect = new(device);
 
     private DynamicVertexBuffer? vertices;
+    private IndexBuffer? indices;
     private Vertex[] placed = [];
 
     /// <summary>
@@ -42,7 +43,6 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
     /// <see cref="DrawList.PixelsPerQuad"/> for each of its quads.
     /// </summary>
     private float[] work = [];
-    private IndexBuffer? indices;
 
     static Renderer() => SoftwareGl.KeepScratchMemory();
 
@@ -70,7 +70,6 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
         BlendState? blending = null;
         var (sent, handOverAt) = (0f, ScreensPerHandOver * box.Screen.X * box.Screen.Y);
         var batches = list.Batches;
-        var sources = sheets.Sources;
         for (var i = 0; i < batches.Length; i++)
         {
             if (sent >= handOverAt)
@@ -79,10 +78,9 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
                 sent = 0;
             }
 
-            if (sources[i] is { } source)
+            var batch = batches[i];
+            if (sheets[batch.Sheet] is { } source)
             {
-                var batch = batches[i];
-
                 // Without a graphics card, an opaque quad is filled without reading what lies beneath it.
                 var wanted = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
                 if (wanted != blending)
@@ -133,7 +131,6 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
         }
 
         var batches = list.Batches;
-        var sources = sheets.Sources;
         if (work.Length < batches.Length)
         {
             work = new float[batches.Length * 2];
@@ -142,7 +139,7 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
         for (var i = 0; i < batches.Length; i++)
         {
             var (first, count) = (batches[i].FirstQuad * CornersPerQuad, batches[i].QuadCount * CornersPerQuad);
-            sources[i]?.Place(corners.AsSpan(first, count), placed.AsSpan(first, count), box.PixelsPerUnit);
+            sheets[batches[i].Sheet]?.Place(corners.AsSpan(first, count), placed.AsSpan(first, count), box.PixelsPerUnit);
             work[i] = batches[i].QuadCount * DrawList.PixelsPerQuad;
             for (var corner = first; corner < first + count; corner += CornersPerQuad)
             {

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Ringfall.Engine.Graphics;
 using Ringfall.Engine.Hosting;
@@ -22,56 +21,34 @@ internal sealed class SheetCache(GraphicsDevice device, BakedAssets assets, Time
     private const int FramesInUse = 30;
 
     private readonly Dictionary<Sheet, SheetTexture> loaded = new(ReferenceEqualityComparer.Instance);
-    private readonly List<SheetTexture?> sources = [];
     private long frame;
 
-    /// <summary>
-    /// For each batch of the frame last prepared, the texture to draw it from; null for a sheet that is still
-    /// waiting its turn.
-    /// </summary>
-    public ReadOnlySpan<SheetTexture?> Sources => CollectionsMarshal.AsSpan(sources);
+    /// <summary>Null for a sheet that is still waiting its turn.</summary>
+    public SheetTexture? this[Sheet sheet] => loaded.GetValueOrDefault(sheet);
 
     /// <summary>Loads what a frame needs, before any drawing: an upload would have to wait for that.</summary>
     public void Prepare(DrawList list, Letterbox box)
     {
         frame++;
-        sources.Clear();
         var (start, hasLoaded) = (Stopwatch.GetTimestamp(), false);
         foreach (var batch in list.Batches)
         {
-            var texture = loaded.GetValueOrDefault(batch.Sheet);
+            var texture = this[batch.Sheet];
             var needsMore = texture is not { IsFullSize: true }
                 && SheetTexture.NeedsFullSize(list, batch, box.PixelsPerUnit);
-            if ((texture is null || needsMore) && MayLoad())
+            if ((texture is null || needsMore) && (!hasLoaded || Stopwatch.GetElapsedTime(start) < allowance))
             {
                 texture?.Dispose();
                 loaded[batch.Sheet] = texture = new SheetTexture(device, assets, batch.Sheet, fullSize: needsMore);
+                hasLoaded = true;
             }
 
             texture?.LastDrawn = frame;
         }
 
-        // Only now is each sheet's texture the one that it keeps for this frame.
-        foreach (var batch in list.Batches)
-        {
-            sources.Add(loaded.GetValueOrDefault(batch.Sheet));
-        }
-
         if (hasLoaded)
         {
             TrimTo(Math.Max(SmallestBudget, BudgetPerPixel * box.Width * box.Height));
-        }
-
-        // The first load of a frame is always made, so that every sheet comes in time, however slow the disk.
-        bool MayLoad()
-        {
-            if (hasLoaded && Stopwatch.GetElapsedTime(start) >= allowance)
-            {
-                return false;
-            }
-
-            hasLoaded = true;
-            return true;
         }
     }
 
