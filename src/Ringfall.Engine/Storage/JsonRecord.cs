@@ -129,18 +129,55 @@ public sealed class JsonRecord
     /// <summary>The record as JSON text without spaces.</summary>
     public override string ToString() => fields.ToJsonString(Compact);
 
+    /// <summary>
+    /// The object that the text holds, or null. A field given twice keeps its last value, as readers of JSON expect, and
+    /// a text that is not Unicode reads as null, so that it costs its own field or item only.
+    /// </summary>
     private static JsonObject? TryParseObject(string text)
     {
         try
         {
-            var parsed = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });
-
-            // Strings are decoded lazily: writing them out now makes a broken escape fail here, not in a reader.
-            _ = parsed?.ToJsonString();
-            return parsed as JsonObject;
+            using var document = JsonDocument.Parse(text);
+            return Copy(document.RootElement) as JsonObject;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
+        catch (Exception failure) when (failure is JsonException or ArgumentException)
         {
+            return null;
+        }
+    }
+
+    private static JsonNode? Copy(JsonElement element)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Object:
+                var fields = new JsonObject();
+                foreach (var field in element.EnumerateObject())
+                {
+                    fields[field.Name] = Copy(field.Value);
+                }
+
+                return fields;
+            case JsonValueKind.Array:
+                return new JsonArray([.. element.EnumerateArray().Select(Copy)]);
+            case JsonValueKind.String:
+                return TextOf(element) is { } text ? JsonValue.Create(text) : null;
+            case JsonValueKind.Null:
+                return null;
+            default:
+                return JsonValue.Create(element.Clone());
+        }
+    }
+
+    private static string? TextOf(JsonElement element)
+    {
+        try
+        {
+            return element.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            // Its escapes are not Unicode, such as half of a surrogate pair.
             return null;
         }
     }

@@ -26,17 +26,25 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>
     /// The store kept as save.json in <paramref name="folder"/>. No state of the disk makes it throw.
     /// </summary>
-    public static PreferenceStore Open(string folder) => new(new SaveFile(folder));
+    /// <param name="flushFolder">
+    /// Makes the renames in a folder durable, where the host can: called once, after the last save of a run.
+    /// </param>
+    public static PreferenceStore Open(string folder, Action<string>? flushFolder = null) =>
+        new(new SaveFile(folder, flushFolder: flushFolder));
 
     /// <summary>
     /// Raised on the thread that commits, the first time in a run that the save cannot be written, with the folder and
-    /// the reason. The store keeps trying; this is for telling the player that progress is not being kept.
+    /// what is wrong, in words for the player. The store keeps trying; this is for telling the player that progress is
+    /// not being kept.
     /// </summary>
     public event Action<string, string>? FirstFailure;
 
-    /// <inheritdoc cref="Open(string)"/>
+    /// <inheritdoc cref="Open(string, Action{string})"/>
     /// <param name="atEachStep">Told before each change to the disk that a save makes.</param>
-    internal static PreferenceStore Open(string folder, Action atEachStep) => new(new SaveFile(folder, atEachStep));
+    /// <param name="replace">Stands in for the platform's replace with a backup.</param>
+    internal static PreferenceStore Open(
+        string folder, Action atEachStep, Action<string, string, string>? replace = null) =>
+        new(new SaveFile(folder, atEachStep, replace: replace));
 
     public bool Has(string key) => values.ContainsKey(key);
 

@@ -3,12 +3,19 @@ using System.Security.Cryptography;
 namespace Ringfall.Engine.Storage;
 
 /// <summary>
-/// save.json and its companions on disk. Nothing is copied: a save that fits on the disk beside the last one is
-/// written. The process may die or the disk fill up at any moment, as every step leaves the newest whole save, or the
-/// one before it, to be found as save.json or, failing that, save.json.bak.
+/// save.json and its companions on disk. A save is written beside the last one and takes its place by renames, so
+/// nothing is copied: a save that fits on the disk beside the last one is written. The process may die or the disk
+/// fill up at any moment, as every step leaves the newest whole save, or the one before it, to be found as save.json
+/// or, failing that, save.json.bak. Where save.json is a link to a file, all of this happens beside that file.
 /// </summary>
 /// <param name="atEachStep">Told before each change to the disk, so that a test can see every state it passes.</param>
-internal sealed class SaveFile(string folder, Action? atEachStep = null)
+/// <param name="flushFolder">Makes the renames in a folder durable, where the host can.</param>
+/// <param name="replace">The platform's replace with a backup: source, destination, backup.</param>
+internal sealed class SaveFile(
+    string folder,
+    Action? atEachStep = null,
+    Action<string>? flushFolder = null,
+    Action<string, string, string>? replace = null)
 {
     /// <summary>Far more than any real save, which the snapshot of the tables makes about 120 KB at most.</summary>
     public const long MostBytes = 8 * 1024 * 1024;
@@ -16,71 +23,156 @@ internal sealed class SaveFile(string folder, Action? atEachStep = null)
     /// <summary>How many files that were found damaged are kept, the newest.</summary>
     public const int DamagedCopiesKept = 3;
 
-    private readonly string path = Path.Combine(folder, "save.json");
+    /// <summary>What save.json is, as far as this run knows; only the writer's thread changes it after loading.</summary>
+    private Holding holding;
 
-    /// <summary>The file as it was at launch, until it has been set aside.</summary>
+    /// <summary>The file as it was found, while damage in it may yet come to light and it has not been set aside.</summary>
     private byte[]? asFound;
 
-    /// <summary>Whether save.json is still the file as it was at launch, which this run has not yet replaced.</summary>
-    private bool isAsFound;
+    /// <summary>Why nothing may be written this run, when what was found could not be read.</summary>
+    private string? unreadable;
 
-    /// <summary>Whether the file on disk is a whole and sound save, fit to become the backup.</summary>
-    private bool isWhole;
+    /// <summary>Set from the main loop when a reader meets damage, for the writer to act on.</summary>
+    private volatile bool damageReported;
 
-    private volatile bool isDamaged;
+    private readonly Action<string, string, string> replace = replace ?? File.Replace;
 
-    public bool IsDamaged => isDamaged;
+    private bool hasWritten;
 
+    private enum Holding
+    {
+        /// <summary>There is no save.json.</summary>
+        Nothing,
+
+        /// <summary>The file found at launch, whole and sound: it becomes the backup when it is replaced.</summary>
+        SoundAsFound,
+
+        /// <summary>The file found at launch, with damage in it: it is set aside as it is replaced, never backed up.</summary>
+        DamagedAsFound,
+
+        /// <summary>A save that this run wrote.</summary>
+        Written,
+    }
+
+    /// <summary>Whether save.json is fit to become the backup.</summary>
+    private bool IsBackedUp => holding is Holding.SoundAsFound or Holding.Written;
+
+    /// <summary>Whether the file found must be mended by the first save.</summary>
+    public bool IsDamaged => holding == Holding.DamagedAsFound;
+
+    /// <summary>The data folder, which save.json is in.</summary>
     public string Folder => folder;
 
-    private string BackupPath => path + ".bak";
+    /// <summary>Where the save is kept: save.json, or the file that it is a link to.</summary>
+    private string SavePath { get; set; } = Path.Combine(folder, "save.json");
 
-    private string DraftPath => path + ".tmp";
+    private string BackupPath => SavePath + ".bak";
 
-    /// <summary>Has the next write begin by setting the file as it was found aside.</summary>
-    public void MarkDamaged() => isDamaged = true;
+    private string DraftPath => SavePath + ".tmp";
+
+    /// <summary>Has the next write set the file as it was found aside before anything is written over it.</summary>
+    public void MarkDamaged() => damageReported = true;
 
     /// <summary>The file's values; if it is unreadable the backup's; failing that, whatever can be salvaged.</summary>
     public Dictionary<string, Preference> Load()
     {
-        asFound = SmallFile.TryRead(path, MostBytes);
-        isAsFound = File.Exists(path);
+        SavePath = FollowLink(SavePath);
+        var exists = Path.Exists(SavePath);
+        asFound = ReadOrRefuse(SavePath);
         var main = SaveFormat.Decode(asFound);
-        isWhole = main.IsWhole && main.BadKeys.Count == 0;
-        isDamaged = isAsFound && !isWhole;
         foreach (var key in main.BadKeys)
         {
             Log.Warning($"Saved \"{key}\": it is neither a number nor a text; using the default.");
         }
 
+        var isSound = main.IsWhole && main.BadKeys.Count == 0;
+        holding = !exists ? Holding.Nothing : isSound ? Holding.SoundAsFound : Holding.DamagedAsFound;
         if (main.IsWhole)
         {
             return main.Values;
         }
 
-        var backup = SaveFormat.Decode(SmallFile.TryRead(BackupPath, MostBytes));
-        var problem = File.Exists(path) ? "is unreadable" : "is missing";
+        var problem = unreadable is not null ? "could not be read" : exists ? "is damaged" : "is missing";
+        var backup = SaveFormat.Decode(ReadOrRefuse(BackupPath));
         if (backup.IsWhole)
         {
-            Log.Warning($"{path} {problem}; using its backup.");
+            Log.Warning($"{SavePath} {problem}; using its backup.");
             return backup.Values;
         }
 
-        if (isDamaged)
+        if (exists && unreadable is null)
         {
-            Log.Warning($"{path} {problem} and has no good backup; {main.Values.Count} values were salvaged.");
+            Log.Warning($"{SavePath} {problem} and has no good backup; {main.Values.Count} values were salvaged.");
         }
 
         return main.Values.Count > 0 ? main.Values : backup.Values;
     }
 
-    /// <summary>Replaces the file, or throws and leaves the last whole save where the next launch finds it.</summary>
+    /// <summary>
+    /// Replaces the file, or throws and leaves the last whole save where the next launch finds it. What is thrown says
+    /// what is wrong, in words for the player.
+    /// </summary>
     public void Write(byte[] bytes)
     {
-        Directory.CreateDirectory(folder);
-        SetDamagedFileAside();
-        var becomesBackup = isWhole && File.Exists(path);
-        if (becomesBackup && File.Exists(BackupPath))
+        if (unreadable is not null)
+        {
+            throw new IOException(unreadable);
+        }
+
+        var where = Path.GetDirectoryName(SavePath)!;
+        try
+        {
+            Directory.CreateDirectory(where);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"the game cannot make the folder {where}", error);
+        }
+
+        foreach (var path in (string[])[SavePath, BackupPath, DraftPath])
+        {
+            if (Directory.Exists(path))
+            {
+                throw new IOException($"{path} is a folder, where the game keeps a file");
+            }
+        }
+
+        try
+        {
+            WriteAndRename(bytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"the game cannot write to {where}", error);
+        }
+
+        if (!hasWritten)
+        {
+            hasWritten = true;
+            PruneDamagedCopies();
+        }
+    }
+
+    /// <summary>
+    /// Once, after the last save of a run: makes its renames durable, where the host can, so that a power cut does not
+    /// bring back the save before it.
+    /// </summary>
+    public void Settle()
+    {
+        if (hasWritten)
+        {
+            flushFolder?.Invoke(Path.GetDirectoryName(SavePath)!);
+        }
+    }
+
+    private void WriteAndRename(byte[] bytes)
+    {
+        if (damageReported && holding == Holding.SoundAsFound)
+        {
+            holding = Holding.DamagedAsFound;
+        }
+
+        if (IsBackedUp && File.Exists(BackupPath))
         {
             // Room for the new save wherever there was room for the old one; the file itself is untouched meanwhile.
             Step(() => File.Delete(BackupPath));
@@ -89,19 +181,20 @@ internal sealed class SaveFile(string folder, Action? atEachStep = null)
         try
         {
             Step(() => WriteDraft(bytes));
-
-            // Replacing links the old file under the backup's name, so it is kept without a copy, then renames.
-            Step(() =>
+            if (holding == Holding.DamagedAsFound && Path.Exists(SavePath))
             {
-                if (becomesBackup)
+                SetDamagedFileAside();
+            }
+            else
+            {
+                if (IsBackedUp && File.Exists(SavePath))
                 {
-                    File.Replace(DraftPath, path, BackupPath);
+                    // For the moment between the renames the backup is the newest whole save.
+                    Step(() => File.Move(SavePath, BackupPath, overwrite: true));
                 }
-                else
-                {
-                    File.Move(DraftPath, path, overwrite: true);
-                }
-            });
+
+                Step(() => File.Move(DraftPath, SavePath, overwrite: true));
+            }
         }
         catch
         {
@@ -110,51 +203,138 @@ internal sealed class SaveFile(string folder, Action? atEachStep = null)
             throw;
         }
 
-        (isWhole, isAsFound) = (true, false);
+        var copyAside = damageReported && holding == Holding.Written ? asFound : null;
+        holding = Holding.Written;
+        if (copyAside is not null)
+        {
+            KeepCopyOf(copyAside);
+        }
     }
 
-    /// <summary>Once a run at most: the file found goes aside, or if it is replaced already, a copy.</summary>
+    /// <summary>A reader found the damage only after a save: the file found has become a backup, so a copy is kept.</summary>
+    private void KeepCopyOf(byte[] found)
+    {
+        try
+        {
+            KeepDamaged(aside => File.WriteAllBytes(aside, found), found);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The save itself is made; a copy cut short would only mislead.
+            TryDelete(AsidePath(found));
+            Log.Warning($"Could not keep a copy of the damaged {SavePath}: {error.Message}");
+            (damageReported, asFound) = (false, null);
+        }
+    }
+
+    /// <summary>
+    /// The mended draft takes the damaged file's place while a link keeps that file under another name, so save.json
+    /// is at every moment either the file as found or the mended one.
+    /// </summary>
     private void SetDamagedFileAside()
     {
-        if (!isDamaged)
+        if (asFound is null)
+        {
+            // What reads as no bytes is no save, or one past any size this game writes, so the backup's values are
+            // the ones in play; and a pipe or a device is best not copied, as a disk without links would.
+            KeepDamaged(aside => File.Move(SavePath, aside, overwrite: true), null);
+            Step(() => File.Move(DraftPath, SavePath, overwrite: true));
+            return;
+        }
+
+        try
+        {
+            // Links the file found under the name aside, then renames the draft over it. Where the disk refuses
+            // links the platform copies instead, which a full disk may cut short.
+            KeepDamaged(aside => replace(DraftPath, SavePath, aside), asFound);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // save.json is still the file as found, so what stands aside is at most a second of it, maybe cut short.
+            // The player's progress matters more than a copy of the damage.
+            TryDelete(AsidePath(asFound));
+            Log.Warning($"Could not keep a copy of the damaged {SavePath}: {error.Message}");
+            (damageReported, asFound) = (false, null);
+            Step(() => File.Move(DraftPath, SavePath, overwrite: true));
+        }
+    }
+
+    /// <summary>Puts the damaged file aside, once a run, and forgets it.</summary>
+    private void KeepDamaged(Action<string> put, byte[]? content)
+    {
+        var aside = AsidePath(content);
+        Step(() => put(aside));
+        (damageReported, asFound) = (false, null);
+        if (new FileInfo(aside).LinkTarget is not null)
         {
             return;
         }
 
-        isDamaged = false;
-        if (!isAsFound && asFound is null)
+        try
         {
-            return;
-        }
-
-        // Named by its content, so that meeting the same damage twice leaves one copy.
-        var aside = $"{path}.damaged-" + (asFound is null
-            ? Guid.NewGuid().ToString("N")
-            : Convert.ToHexStringLower(SHA256.HashData(asFound), 0, 4));
-        if (isAsFound)
-        {
-            Step(() => File.Move(path, aside, overwrite: true));
-            (isAsFound, isWhole) = (false, false);
-        }
-        else
-        {
-            // A reader found the damage only after a save: the file found is the backup now, and this its copy.
-            File.WriteAllBytes(aside, asFound!);
-        }
-
-        asFound = null;
-
-        // Its age is that of its last save; it is the time that it was set aside which makes it the newest.
-        if (new FileInfo(aside).LinkTarget is null)
-        {
+            // Its age is that of its last save; it is the time that it was set aside which makes it the newest.
             File.SetLastWriteTimeUtc(aside, TimeProvider.System.GetUtcNow().UtcDateTime);
         }
-
-        foreach (var old in new DirectoryInfo(folder).GetFiles("save.json.damaged-*")
-            .OrderByDescending(copy => copy.LastWriteTimeUtc)
-            .Skip(DamagedCopiesKept))
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            old.Delete();
+            Log.Debug($"Could not date {aside}, which may then be the first to go: {error.Message}");
+        }
+    }
+
+    /// <summary>Named by its content, so that meeting the same damage twice leaves one copy.</summary>
+    private string AsidePath(byte[]? content) => $"{SavePath}.damaged-" + (content is null
+        ? Guid.NewGuid().ToString("N")
+        : Convert.ToHexStringLower(SHA256.HashData(content), 0, 4));
+
+    /// <summary>Once a run, after a save: only the newest copies of damaged files are kept, however many a kill left.</summary>
+    private void PruneDamagedCopies()
+    {
+        try
+        {
+            var copies = new DirectoryInfo(Path.GetDirectoryName(SavePath)!)
+                .GetFiles(Path.GetFileName(SavePath) + ".damaged-*");
+            foreach (var old in copies.OrderByDescending(copy => copy.LastWriteTimeUtc).Skip(DamagedCopiesKept))
+            {
+                old.Delete();
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Debug($"Could not prune the damaged saves: {error.Message}");
+        }
+    }
+
+    /// <summary>
+    /// The file's bytes, as <see cref="SmallFile.Read"/> gives them. One that cannot be read may hold the player's
+    /// progress, so nothing is written this run: not over it, and not over its backup.
+    /// </summary>
+    private byte[]? ReadOrRefuse(string path)
+    {
+        try
+        {
+            return SmallFile.Read(path, MostBytes);
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"Could not read {path}, so it is left as it is and nothing is saved: {error.Message}");
+            unreadable ??= $"{path} cannot be read";
+            return null;
+        }
+    }
+
+    /// <summary>The file that a link leads to, when it is an ordinary one; otherwise the path itself.</summary>
+    private static string FollowLink(string path)
+    {
+        try
+        {
+            return new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } target
+                && target.Length > 0
+                ? target.FullName
+                : path;
+        }
+        catch (IOException)
+        {
+            return path;
         }
     }
 

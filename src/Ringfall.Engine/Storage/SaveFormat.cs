@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.Globalization;
+using System.Text.Unicode;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -17,8 +19,6 @@ internal static class SaveFormat
         Indented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
-
-    private static readonly JsonReaderOptions Lenient = new() { AllowTrailingCommas = true };
 
     private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
@@ -46,92 +46,107 @@ internal static class SaveFormat
 
     /// <summary>
     /// Reads as far as the bytes make sense, so a file that is cut short still gives its first values, and a value
-    /// that is not even JSON, such as NaN, costs that value only. Such a file still counts as whole.
+    /// that is not even JSON, such as NaN, costs that value only. Such a file still counts as whole. Each byte is looked
+    /// at a bounded number of times, so that no file the size limit admits holds up the start.
     /// </summary>
     public static SaveContents Decode(ReadOnlySpan<byte> bytes)
     {
         var contents = new SaveContents([], IsWhole: false, []);
-        var members = bytes.StartsWith(ByteOrderMark) ? bytes[ByteOrderMark.Length..] : bytes;
+        var text = bytes.StartsWith(ByteOrderMark) ? bytes[ByteOrderMark.Length..] : bytes;
+        var at = SkipSpace(text, 0);
+        if (at == text.Length || text[at] != '{')
+        {
+            return contents;
+        }
+
         while (true)
         {
-            if (ReadObject(members, contents, out var rest) is { } isWhole)
+            // Damage outside a value, or a value that runs to the end, leaves nothing after it to trust.
+            at = SkipSpace(text, at + 1);
+            if (at < text.Length && text[at] == '}')
             {
-                return contents with { IsWhole = isWhole };
+                return contents with { IsWhole = SkipSpace(text, at + 1) == text.Length };
             }
 
-            // The members after the bad value, behind a brace of their own, so that the reader can take them up.
-            byte[] behindABrace = [(byte)'{', .. members[rest..]];
-            members = behindABrace;
+            var keyEnd = EndOfString(text, at);
+            var colon = keyEnd < 0 ? -1 : SkipSpace(text, keyEnd);
+            if (colon < 0 || colon == text.Length || text[colon] != ':')
+            {
+                return contents;
+            }
+
+            var valueStart = colon + 1;
+            var valueEnd = EndOfValue(text, valueStart);
+            if (valueEnd < 0)
+            {
+                return contents;
+            }
+
+            var key = TextOf(text[at..keyEnd]);
+            if (ValueOf(text[valueStart..valueEnd].Trim(" \t\r\n"u8)) is { } value && key is not null)
+            {
+                contents.Values[key] = value;
+            }
+            else
+            {
+                contents.BadKeys.Add(key ?? "?");
+            }
+
+            at = valueEnd;
+            if (text[at] == '}')
+            {
+                return contents with { IsWhole = SkipSpace(text, at + 1) == text.Length };
+            }
         }
     }
 
-    /// <summary>
-    /// Whether the object is whole; or null when a value that is not JSON was skipped, and the members go on at
-    /// <paramref name="rest"/>.
-    /// </summary>
-    private static bool? ReadObject(ReadOnlySpan<byte> text, SaveContents contents, out int rest)
+    private static int SkipSpace(ReadOnlySpan<byte> text, int at)
     {
-        rest = 0;
-        var json = new Utf8JsonReader(text, Lenient);
-        string? key = null;
-        var valueStart = 0;
-        try
+        while (at < text.Length && text[at] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n')
         {
-            if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
-            {
-                return false;
-            }
-
-            while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
-            {
-                var name = TextAt(ref json);
-                key = name ?? "?";
-                valueStart = (int)json.BytesConsumed;
-                json.Read();
-                if (ValueAt(ref json) is { } value && name is not null)
-                {
-                    contents.Values[key] = value;
-                }
-                else
-                {
-                    contents.BadKeys.Add(key);
-                    json.Skip();
-                }
-
-                key = null;
-            }
-
-            return !json.Read();
+            at++;
         }
-        catch (JsonException)
+
+        return at;
+    }
+
+    /// <summary>Just past the string that begins at <paramref name="at"/>; -1 when none begins there or it never ends.</summary>
+    private static int EndOfString(ReadOnlySpan<byte> text, int at)
+    {
+        if (at == text.Length || text[at] != '"')
         {
-            // Damage outside a value, or a value that runs to the end, leaves nothing after it to trust.
-            var end = key is null ? -1 : EndOfValue(text[valueStart..]);
-            if (end < 0)
-            {
-                return false;
-            }
-
-            contents.BadKeys.Add(key!);
-            rest = valueStart + end + 1;
-            return text[valueStart + end] == '}' ? text[rest..].Trim(" \t\r\n"u8).IsEmpty : null;
+            return -1;
         }
+
+        for (var i = at + 1; i < text.Length; i++)
+        {
+            if (text[i] == '\\')
+            {
+                i++;
+            }
+            else if (text[i] == '"')
+            {
+                return i + 1;
+            }
+        }
+
+        return -1;
     }
 
     /// <summary>Where the comma or brace that ends a value lies, past strings and brackets; -1 for nowhere.</summary>
-    private static int EndOfValue(ReadOnlySpan<byte> text)
+    private static int EndOfValue(ReadOnlySpan<byte> text, int at)
     {
-        var (depth, inString, escaped) = (0, false, false);
-        for (var i = 0; i < text.Length; i++)
+        var depth = 0;
+        for (var i = at; i < text.Length; i++)
         {
             var letter = text[i];
-            if (inString)
+            if (letter == '"')
             {
-                (escaped, inString) = (!escaped && letter == '\\', escaped || letter != '"');
-            }
-            else if (letter == '"')
-            {
-                inString = true;
+                i = EndOfString(text, i) - 1;
+                if (i < 0)
+                {
+                    return -1;
+                }
             }
             else if (letter is (byte)'[' or (byte)'{')
             {
@@ -150,23 +165,128 @@ internal static class SaveFormat
         return -1;
     }
 
-    private static Preference? ValueAt(ref Utf8JsonReader json) => json.TokenType switch
+    /// <summary>A number or a text; anything else, even what is not JSON, is null.</summary>
+    private static Preference? ValueOf(ReadOnlySpan<byte> value) => value switch
     {
-        JsonTokenType.String when TextAt(ref json) is { } text => Preference.Of(text),
-        JsonTokenType.Number when json.TryGetDouble(out var number) && double.IsFinite(number) => Preference.Of(number),
+        [(byte)'"', ..] when TextOf(value) is { } text => Preference.Of(text),
+        [(byte)'-' or (>= (byte)'0' and <= (byte)'9'), ..] when IsNumber(value)
+            && double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && double.IsFinite(number) => Preference.Of(number),
         _ => null,
     };
 
-    private static string? TextAt(ref Utf8JsonReader json)
+    /// <summary>Whether the bytes are a number as JSON writes one, which a lenient parser would not check.</summary>
+    private static bool IsNumber(ReadOnlySpan<byte> value)
     {
-        try
+        var at = value[0] == '-' ? 1 : 0;
+        var whole = Digits(value, ref at);
+        if (whole == 0 || (whole > 1 && value[at - whole] == '0'))
         {
-            return json.GetString();
+            return false;
         }
-        catch (InvalidOperationException)
+
+        if (at < value.Length && value[at] == '.')
         {
-            // The bytes between the quotes are not Unicode.
+            at++;
+            if (Digits(value, ref at) == 0)
+            {
+                return false;
+            }
+        }
+
+        if (at < value.Length && value[at] is (byte)'e' or (byte)'E')
+        {
+            at++;
+            if (at < value.Length && value[at] is (byte)'+' or (byte)'-')
+            {
+                at++;
+            }
+
+            if (Digits(value, ref at) == 0)
+            {
+                return false;
+            }
+        }
+
+        return at == value.Length;
+    }
+
+    private static int Digits(ReadOnlySpan<byte> value, ref int at)
+    {
+        var start = at;
+        while (at < value.Length && value[at] is >= (byte)'0' and <= (byte)'9')
+        {
+            at++;
+        }
+
+        return at - start;
+    }
+
+    /// <summary>
+    /// The text of a whole JSON string; null when it is anything else or its bytes or escapes are not Unicode. Only a
+    /// string already known to be well formed reaches the JSON reader, which therefore has nothing to throw about.
+    /// </summary>
+    private static string? TextOf(ReadOnlySpan<byte> quoted)
+    {
+        if (quoted.Length < 2 || quoted[0] != '"' || EndOfString(quoted, 0) != quoted.Length
+            || !Utf8.IsValid(quoted) || !HasSoundEscapes(quoted[1..^1]))
+        {
             return null;
         }
+
+        var json = new Utf8JsonReader(quoted);
+        json.Read();
+        return json.GetString();
+    }
+
+    /// <summary>Whether every escape is one that JSON has, pairs its surrogates, and no control letter is bare.</summary>
+    private static bool HasSoundEscapes(ReadOnlySpan<byte> inner)
+    {
+        var expectLow = false;
+        for (var i = 0; i < inner.Length; i++)
+        {
+            if (inner[i] < 0x20)
+            {
+                return false;
+            }
+
+            if (inner[i] != '\\')
+            {
+                if (expectLow)
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            i++;
+            if (inner[i] != 'u')
+            {
+                if (expectLow || inner[i] is not ((byte)'"' or (byte)'\\' or (byte)'/' or (byte)'b' or (byte)'f'
+                    or (byte)'n' or (byte)'r' or (byte)'t'))
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            if (i + 4 >= inner.Length || !ushort.TryParse(inner.Slice(i + 1, 4), NumberStyles.AllowHexSpecifier,
+                CultureInfo.InvariantCulture, out var unit))
+            {
+                return false;
+            }
+
+            i += 4;
+            if (expectLow != char.IsLowSurrogate((char)unit))
+            {
+                return false;
+            }
+
+            expectLow = char.IsHighSurrogate((char)unit);
+        }
+
+        return !expectLow;
     }
 }

@@ -53,6 +53,7 @@ internal sealed class SaveWriter : IDisposable
             var written = snapshot is null || TryWrite(snapshot);
             if (isLast)
             {
+                file.Settle();
                 return;
             }
 
@@ -108,7 +109,8 @@ internal sealed class SaveWriter : IDisposable
             // Whatever the cause, it must not escape this thread: that would end the game. One line for each outage.
             if (failure is null)
             {
-                Log.Warning($"Could not save, and will keep trying: {error.Message}");
+                var cause = error.InnerException is { } inner ? $" ({inner.Message})" : "";
+                Log.Warning($"Could not save, and will keep trying: {error.Message}{cause}");
             }
 
             failure = error.Message;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ringfall.Engine.Storage;
 
 /// <summary>
@@ -8,10 +10,11 @@ namespace Ringfall.Engine.Storage;
 public static class SmallFile
 {
     /// <summary>
-    /// The bytes of the file, or null when there is none. One that is too large, or that cannot be read, gives null
-    /// and a line in the log; one that is empty, or no ordinary file, gives no bytes.
+    /// The bytes of the file, or null when there is none. One that is too large gives null and a line in the log; one
+    /// that is empty, or no ordinary file, gives no bytes.
     /// </summary>
-    public static byte[]? TryRead(string path, long mostBytes)
+    /// <exception cref="IOException">The file is there but could not be read, which says nothing of what it holds.</exception>
+    public static byte[]? Read(string path, long mostBytes)
     {
         try
         {
@@ -30,13 +33,26 @@ public static class SmallFile
 
             if (target.Length > mostBytes)
             {
-                Log.Warning($"{path} is {target.Length:N0} bytes, more than any this game writes; it is not read.");
+                Log.Warning(Invariant($"{path} is {target.Length:N0} bytes, more than the {mostBytes:N0} it may be; it is not read."));
                 return null;
             }
 
             return ReadAtMost(target.FullName, mostBytes) ?? TooLarge(path);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException denied)
+        {
+            throw new IOException(denied.Message, denied);
+        }
+    }
+
+    /// <summary>As <see cref="Read"/>, but a file that cannot be read gives null and a line in the log.</summary>
+    public static byte[]? TryRead(string path, long mostBytes)
+    {
+        try
+        {
+            return Read(path, mostBytes);
+        }
+        catch (IOException failure)
         {
             Log.Warning($"Could not read {path}: {failure.Message}");
             return null;
@@ -77,7 +93,9 @@ public static class SmallFile
 
     private static byte[]? TooLarge(string path)
     {
-        Log.Warning($"{path} grew past any size this game writes while it was read; it is not read.");
+        Log.Warning($"{path} grew past the size it may be while it was read; it is not read.");
         return null;
     }
+
+    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 }

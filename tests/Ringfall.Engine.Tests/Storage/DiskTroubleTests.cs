@@ -42,6 +42,117 @@ public sealed class DiskTroubleTests : SaveFolderTest
         Assert.All(ends, end => Assert.Equal(end.Newest, GoldAfterLaunchIn(end.Folder)));
     }
 
+    [Theory]
+    [InlineData("""{"gold": 4605, "mission": 7, "rank": 13, "rate_ask": NaN}""", null)]
+    [InlineData("""{"gold": 4605, "mission": 7, "rank": 13, "rate_ask": NaN}""", """{"gold": 1""")]
+    [InlineData("""{"gold": 4605, "mission": 7, "rank": 13, "quest": "a""", null)]
+    [InlineData("""{"gold": 4605, "mission": 7, "rank": 13, "quest": "a""", """{"gold": 1""")]
+    public void Killed_at_any_step_of_mending_a_damaged_save_the_next_launch_keeps_what_it_held(
+        string damaged, string? backup)
+    {
+        File.WriteAllText(SavePath, damaged);
+        if (backup is not null)
+        {
+            File.WriteAllText(SavePath + ".bak", backup);
+        }
+
+        var kills = new List<string>();
+        using (var store = PreferenceStore.Open(Folder, atEachStep: () => kills.Add(Photograph())))
+        {
+            store.SetInt("gold", 4606);
+        }
+
+        Assert.True(kills.Count >= 2, $"Only {kills.Count} steps were seen.");
+        Assert.All([.. kills, Photograph()], kill =>
+        {
+            using var store = PreferenceStore.Open(kill);
+            Assert.InRange(store.GetInt("gold"), 4605, 4606);
+            Assert.Equal((7, 13), (store.GetInt("mission"), store.GetInt("rank")));
+        });
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(DamagedCopies())));
+        Assert.Equal(backup, File.Exists(SavePath + ".bak") ? File.ReadAllText(SavePath + ".bak") : null);
+    }
+
+    [Fact]
+    public void Where_the_disk_cannot_keep_a_copy_of_a_damaged_save_the_progress_is_saved_all_the_same()
+    {
+        // What the platform does on a disk that refuses links and is nearly full: it copies, and is cut short.
+        static void CutShort(string draft, string save, string aside)
+        {
+            File.WriteAllText(aside, "{\"go");
+            throw new IOException("No space left on device");
+        }
+
+        File.WriteAllText(SavePath, """{"gold": 4605, "rate_ask": NaN}""");
+        using (var store = PreferenceStore.Open(Folder, atEachStep: () => { }, replace: CutShort))
+        {
+            store.SetInt("gold", 4606);
+        }
+
+        Assert.Equal(4606, GoldIn(SavePath));
+        Assert.Equal(["save.json"], Directory.GetFiles(Folder).Select(Path.GetFileName));
+        Assert.DoesNotContain(Logged, entry => entry.Line.StartsWith("Could not save"));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_left_as_it_is_with_its_backup_and_the_player_is_told()
+    {
+        using (var store = PreferenceStore.Open(Folder))
+        {
+            store.SetInt("gold", 4605);
+        }
+
+        using (var store = PreferenceStore.Open(Folder))
+        {
+            store.SetInt("gold", 4606);
+        }
+
+        string[] files = [SavePath, SavePath + ".bak"];
+        var before = files.Select(File.ReadAllText).ToArray();
+        var told = new List<string>();
+
+        // Held by another, every read of them fails, as it does for a file of another user, whoever runs the test.
+        using (File.Open(files[0], FileMode.Open, FileAccess.Read, FileShare.None))
+        using (File.Open(files[1], FileMode.Open, FileAccess.Read, FileShare.None))
+        using (var store = PreferenceStore.Open(Folder))
+        {
+            store.FirstFailure += (_, reason) => told.Add(reason);
+            Assert.Equal(0, store.GetInt("gold"));
+            store.SetInt("gold", 1);
+            store.Commit();
+            Assert.True(SpinWait.SpinUntil(
+                () =>
+                {
+                    store.Commit();
+                    return told.Count > 0;
+                },
+                Patience));
+        }
+
+        Assert.Equal(before, files.Select(File.ReadAllText));
+        Assert.Empty(DamagedCopies());
+        Assert.Contains($"{SavePath} cannot be read", Assert.Single(told));
+    }
+
+    [Fact]
+    public void A_save_kept_through_a_link_is_saved_beside_its_target_and_the_link_stays()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("ringfall-synced-").FullName;
+        photographs.Add(elsewhere);
+        var target = Path.Combine(elsewhere, "ringfall.json");
+        File.WriteAllText(target, """{"gold": 1}""");
+        File.CreateSymbolicLink(SavePath, target);
+        for (var gold = 2; gold <= 3; gold++)
+        {
+            using var store = PreferenceStore.Open(Folder);
+            store.SetInt("gold", gold);
+        }
+
+        Assert.Equal(target, new FileInfo(SavePath).LinkTarget);
+        Assert.Equal((3, 2), (GoldIn(target), GoldIn(target + ".bak")));
+        Assert.Equal(["save.json"], Directory.GetFiles(Folder).Select(Path.GetFileName));
+    }
+
     [Fact]
     public void A_save_that_fits_beside_the_last_one_is_written_on_a_small_disk()
     {

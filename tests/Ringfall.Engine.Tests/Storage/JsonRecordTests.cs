@@ -27,13 +27,23 @@ public sealed class JsonRecordTests
     [InlineData("""{"level":99999999999,"gold":5}""", 5)]
     [InlineData("""{"level":null,"gold":5}""", 5)]
     [InlineData("""{"level":2,"gold":""", 0)]
-    [InlineData("""{"level":2,"level":3}""", 0)]
     [InlineData("""{"level":"\ud800"}""", 0)]
+    [InlineData("""{"level":"\ud800","gold":5,"gold":6}""", 6)]
     [InlineData("[]", 0)]
     public void What_is_bad_gives_its_default_and_is_reported_once(string text, int gold)
     {
         var record = JsonRecord.Parse(text, faults.Add);
         Assert.Equal((1, gold), (record.Int("level", fallback: 1, min: 0), record.Int("gold")));
         Assert.Single(faults);
+    }
+
+    [Fact]
+    public void A_field_given_twice_keeps_its_last_value_and_costs_nothing_else()
+    {
+        var record = JsonRecord.Parse(
+            """{"damageLv":2,"unlocked":false,"unlocked":true,"rows":[{"n":1,"n":4}]}""", faults.Add);
+        Assert.Equal((2, true), (record.Int("damageLv"), record.Bool("unlocked")));
+        Assert.Equal(4, Assert.Single(record.Records("rows")).Int("n"));
+        Assert.Empty(faults);
     }
 }

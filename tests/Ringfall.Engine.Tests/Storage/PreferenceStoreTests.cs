@@ -127,7 +127,7 @@ public sealed class PreferenceStoreTests : SaveFolderTest
                 (store.GetInt("mission"), store.GetInt("gold", -1), store.GetString("quest"), store.GetInt("rank")));
         }
 
-        Assert.Contains("\"gold\"", LastLogLine);
+        Assert.Single(Logged, entry => entry.Line.Contains("\"gold\""));
         Assert.Equal(text, File.ReadAllText(Assert.Single(DamagedCopies())));
         Assert.False(File.Exists(SavePath + ".bak"));
     }
@@ -193,6 +193,13 @@ public sealed class PreferenceStoreTests : SaveFolderTest
 
         var kept = DamagedCopies().Select(File.ReadAllText).Order();
         Assert.Equal(["{\"gold\": 3", "{\"gold\": 4", "{\"gold\": 5"], kept);
+
+        // A run killed between setting one aside and pruning leaves one too many, which the next save prunes.
+        File.WriteAllText(SavePath + ".damaged-killed", "{\"gold\": 6");
+        File.SetLastWriteTimeUtc(SavePath + ".damaged-killed", DateTime.UnixEpoch.AddYears(100));
+        SaveGold(7);
+        Assert.DoesNotContain("{\"gold\": 3", DamagedCopies().Select(File.ReadAllText));
+        Assert.Equal(3, DamagedCopies().Length);
     }
 
     [Fact]
@@ -204,14 +211,41 @@ public sealed class PreferenceStoreTests : SaveFolderTest
         Assert.Equal(100, GoldIn(SavePath));
 
         ForgetLog();
+        var told = new List<string>();
         using var store = PreferenceStore.Open(Folder);
+        store.FirstFailure += (_, reason) => told.Add(reason);
         store.SetInt("gold", 200);
         store.Commit();
         Assert.True(SpinWait.SpinUntil(() => LastLogLine.StartsWith("Could not save"), Patience));
+        store.Commit();
+        Assert.Equal([$"{obstacle.FullName} is a folder, where the game keeps a file"], told);
 
         obstacle.Delete();
         Assert.True(SpinWait.SpinUntil(() => LastLogLine == "Saving works again.", Patience));
         Assert.Equal(200, GoldIn(SavePath));
+    }
+
+    [Fact]
+    public void The_folder_is_flushed_once_after_the_last_save_of_a_run()
+    {
+        var flushed = new List<string>();
+        using (var store = PreferenceStore.Open(Folder, flushed.Add))
+        {
+            _ = store.GetInt("gold");
+        }
+
+        Assert.Empty(flushed);
+        for (var gold = 1; gold <= 2; gold++)
+        {
+            using var store = PreferenceStore.Open(Folder, flushed.Add);
+            store.SetInt("gold", gold);
+            store.Commit();
+            Assert.True(SpinWait.SpinUntil(() => TryReadSave()?.Contains($"\"gold\": {gold}") == true, Patience));
+            Assert.Equal(gold - 1, flushed.Count);
+            store.SetInt("rank", gold);
+        }
+
+        Assert.Equal([Folder, Folder], flushed);
     }
 
     private void SaveGold(int gold)
