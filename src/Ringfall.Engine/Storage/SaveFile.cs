@@ -20,6 +20,9 @@ internal sealed class SaveFile(
     /// <summary>Far more than any real save, which the snapshot of the tables makes about 120 KB at most.</summary>
     public const long MostBytes = 8 * 1024 * 1024;
 
+    /// <summary>How many values that make no sense are named in the log; a file of nothing else is told of in brief.</summary>
+    private const int BadKeysLogged = 20;
+
     /// <summary>How many files that were found damaged are kept, the newest.</summary>
     public const int DamagedCopiesKept = 3;
 
@@ -80,9 +83,14 @@ internal sealed class SaveFile(
         var exists = Path.Exists(SavePath);
         asFound = ReadOrRefuse(SavePath);
         var main = SaveFormat.Decode(asFound);
-        foreach (var key in main.BadKeys)
+        foreach (var key in main.BadKeys.Take(BadKeysLogged))
         {
             Log.Warning($"Saved \"{key}\": it is neither a number nor a text; using the default.");
+        }
+
+        if (main.BadKeys.Count > BadKeysLogged)
+        {
+            Log.Warning($"So are {main.BadKeys.Count - BadKeysLogged} more saved values; they take their defaults.");
         }
 
         var isSound = main.IsWhole && main.BadKeys.Count == 0;

@@ -6,7 +6,8 @@ namespace Ringfall.Playtest.Verbs;
 /// <summary>
 /// Times the <see cref="Melee"/> with every ship, first with its own gun and then with the Halo of God, and reports
 /// the worst of them. Times are the wall clock's, so they want a Release build and an otherwise idle machine. Beside
-/// them stands how often the heaviest frame covers each pixel, which is what a renderer without a graphics card pays for.
+/// them stands how often the heaviest frame covers each pixel, which is what a renderer without a graphics card pays for,
+/// and how long the worst save that the game reads takes to open.
 /// </summary>
 internal static class BenchVerb
 {
@@ -30,6 +31,7 @@ internal static class BenchVerb
         var bouts = ships.SelectMany(ship => Fight(ship, setup, viewer: null)).ToList();
         var heaviest = bouts.MaxBy(bout => bout.Quads)!;
         var (timesRealTime, collections) = FlyMission(setup);
+        var badSaveOpenMs = SaveOpening.Milliseconds();
 
         using var viewer = Viewer.TryOpen();
         var drawn = viewer is null ? null : Fight(heaviest.Ship, setup, viewer);
@@ -49,6 +51,7 @@ internal static class BenchVerb
             inkedCoverage = heaviest.Coverage.Inked,
             circles = Melee.Circles,
             killsPerSecond = Math.Round(bouts.Min(bout => bout.KillsPerSecond)),
+            badSaveOpenMs,
         };
     }
 
