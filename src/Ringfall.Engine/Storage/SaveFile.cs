@@ -4,9 +4,10 @@ namespace Ringfall.Engine.Storage;
 
 /// <summary>
 /// save.json and its companions on disk. A save is written beside the last one and takes its place by renames, so
-/// nothing is copied: a save that fits on the disk beside the last one is written. The process may die or the disk
-/// fill up at any moment, as every step leaves the newest whole save, or the one before it, to be found as save.json
-/// or, failing that, save.json.bak. Where save.json is a link to a file, all of this happens beside that file.
+/// nothing is copied: a save that fits on the disk beside the last one is written. (Only a damaged file found at launch
+/// is copied as it is set aside, and only on a disk that refuses links.) The process may die or the disk fill up at any
+/// moment, as every step leaves the newest whole save, or the one before it, to be found as save.json or, failing that,
+/// save.json.bak. Where save.json is a link to a file, all of this happens beside that file.
 /// </summary>
 /// <param name="atEachStep">Told before each change to the disk, so that a test can see every state it passes.</param>
 /// <param name="flushFolder">Makes the renames in a folder durable, where the host can.</param>
@@ -330,13 +331,16 @@ internal sealed class SaveFile(
         }
     }
 
-    /// <summary>The file that a link leads to, when it is an ordinary one; otherwise the path itself.</summary>
+    /// <summary>
+    /// The file that a link leads to, when it is an ordinary one or none yet, as in a synced folder that has not yet
+    /// received it; otherwise the path itself, since a pipe or a device is no save.
+    /// </summary>
     private static string FollowLink(string path)
     {
         try
         {
-            return new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } target
-                && target.Length > 0
+            return new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is FileInfo target
+                && (!Path.Exists(target.FullName) || target.Length > 0)
                 ? target.FullName
                 : path;
         }

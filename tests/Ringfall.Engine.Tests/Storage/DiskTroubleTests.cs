@@ -134,13 +134,19 @@ public sealed class DiskTroubleTests : SaveFolderTest
         Assert.Contains($"{SavePath} cannot be read", Assert.Single(told));
     }
 
-    [Fact]
-    public void A_save_kept_through_a_link_is_saved_beside_its_target_and_the_link_stays()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_kept_through_a_link_is_saved_beside_its_target_and_the_link_stays(bool targetIsThere)
     {
         var elsewhere = Directory.CreateTempSubdirectory("ringfall-synced-").FullName;
         photographs.Add(elsewhere);
         var target = Path.Combine(elsewhere, "ringfall.json");
-        File.WriteAllText(target, """{"gold": 1}""");
+        if (targetIsThere)
+        {
+            File.WriteAllText(target, """{"gold": 1}""");
+        }
+
         File.CreateSymbolicLink(SavePath, target);
         for (var gold = 2; gold <= 3; gold++)
         {
