@@ -30,7 +30,8 @@ public sealed class SaveTroubleNotice : Script
             return;
         }
 
-        var notice = NotifyPopup.Instance;
+        // A notice of its own, so that a prompt asked for while it is up comes over it instead of taking it over.
+        var notice = QELPlugins.PopupManager.CreateNewInstance<NotifyPopup>()!;
         notice.Show(
             "NOT SAVED",
             $"Your progress is not being kept: the game cannot write to\n{Broken(unwritable)}",
@@ -62,7 +63,12 @@ public sealed class SaveTroubleNotice : Script
 
     private void Hear(string folder, string reason) => unwritable = folder;
 
-    /// <summary>Not before the first screen, nor in the middle of play, where it would be in the way.</summary>
+    /// <summary>
+    /// Not before the first screen, nor over another popup, whose question it would hide, nor anywhere in a game: from
+    /// the count-down through a revive offer to the way out of the result, it would be in the way. It waits for the
+    /// next menu.
+    /// </summary>
     private static bool IsGoodMoment() =>
-        Stage.Scene.Name != BootScene.Name && GameManager.Instance is not { IsAlive: true, state: GAME_STATE.PLAY };
+        Stage.Scene.Name != BootScene.Name && !QELPlugins.PopupManager.Instance.HasPopup
+        && GameManager.Instance is not { IsAlive: true };
 }

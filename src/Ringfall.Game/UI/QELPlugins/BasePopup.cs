@@ -25,6 +25,9 @@ public abstract class BasePopup : Script
 
     public virtual bool IgnoresBackKey => false;
 
+    /// <summary>Made for one caller, who alone shows it: its kind's instance is never this one.</summary>
+    public bool IsOwnCopy { get; internal set; }
+
     private static PopupManager Manager => PopupManager.Instance;
 
     /// <summary>The stack that all popups share.</summary>

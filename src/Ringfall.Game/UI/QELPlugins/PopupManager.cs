@@ -51,9 +51,17 @@ public sealed class PopupManager : Script
         return node.Get<T>()!;
     }
 
-    /// <summary>A popup of its own, whether or not one of the kind is up.</summary>
+    /// <summary>
+    /// A popup of the caller's own, whether or not one of the kind is up. Nobody else reaches it through the kind's
+    /// instance, so nobody else can change what it says or does.
+    /// </summary>
     public static T? CreateNewInstance<T>()
-        where T : BasePopup => Instance.CheckInstancePopupPrebab<T>();
+        where T : BasePopup
+    {
+        var popup = Instance.CheckInstancePopupPrebab<T>();
+        popup?.IsOwnCopy = true;
+        return popup;
+    }
 
     /// <summary>Builds a popup from the first template of its kind; null when there is none.</summary>
     public T? CheckInstancePopupPrebab<T>()

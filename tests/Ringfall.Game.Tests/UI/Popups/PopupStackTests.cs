@@ -59,6 +59,18 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_of_ones_own_is_never_handed_to_another_caller()
+    {
+        game.Press("Example");
+        ExamplePopup.Instance.Show("Another's.");
+        game.Wait(1);
+
+        Assert.Equal(
+            ["A copy of its own, each time.", "Another's."],
+            QELPlugins.PopupManager.Instance.popupStacks.Reverse().OfType<ExamplePopup>().Select(popup => popup.content.Content));
+    }
+
+    [Fact]
     public void A_closing_popup_takes_no_second_click()
     {
         var answers = new List<bool>();

@@ -2,37 +2,108 @@ namespace Ringfall.Game.Tests.UI.Popups;
 
 public sealed class SaveTroubleNoticeTests : IDisposable
 {
-    private readonly string file = Path.GetTempFileName();
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ringfall-");
+    private bool isTold;
 
-    public void Dispose() => File.Delete(file);
+    private static GameManager Play => GameManager.Instance;
+
+    private static NotifyPopup[] Notices => [.. QELPlugins.PopupManager.Instance.popupStacks.OfType<NotifyPopup>()];
+
+    public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
     public void A_save_that_cannot_be_written_is_told_of_once_naming_the_folder_and_play_goes_on()
     {
         // A folder inside a file can never be made, whoever the player is.
-        var folder = Path.Combine(file, "Ringfall");
-        using var game = GameDriver.Launch(new GameSetup
-        {
-            SaveFolder = folder,
-            Save = () =>
-            {
-                TypicalSave.SkipTutorial();
-                Prefs.SetString(Const.DAILY_GIFT, "2100/1/1@1");
-            },
-        });
+        var file = Path.Combine(folder.FullName, "file");
+        File.WriteAllText(file, "");
+        var saves = Path.Combine(file, "Ringfall");
+        using var game = LaunchOntoAQuietHome(saves);
 
         game.WaitUntil(() => GameDriver.Popup<NotifyPopup>() is not null, "the notice");
         var notice = GameDriver.Popup<NotifyPopup>()!;
         Assert.Equal("NOT SAVED", notice.title.Content);
-        Assert.Contains(folder, notice.content.Content.Replace("\n", ""));
+        Assert.Contains(saves, notice.content.Content.Replace("\n", ""));
         game.Press("OK");
 
+        // Home stays free of popups, so a second notice would have the screen to itself.
         PlayerData.Instance.gold += 100;
         PlayerData.Instance.SaveAllData();
+        game.Wait(5);
+        Assert.Null(GameDriver.Popup<NotifyPopup>());
+
         game.StartMission();
         game.Wait(3);
         Assert.Null(GameDriver.Popup<NotifyPopup>());
-        Assert.Equal(GAME_STATE.PLAY, GameManager.Instance.state);
+        Assert.Equal(GAME_STATE.PLAY, Play.state);
+    }
+
+    [Fact]
+    public void A_save_that_fails_while_a_question_is_asked_waits_for_the_answer()
+    {
+        using var game = LaunchOntoAQuietHome(folder.FullName);
+        game.Back();
+        BreakTheSave();
+        game.WaitUntil(() => isTold, "the failure");
+        game.Wait(2);
+        Assert.Equal(["QUIT GAME"], Notices.Select(notice => notice.title.Content));
+
+        game.Press("NO");
+        game.WaitUntil(() => Notices is [{ title.Content: "NOT SAVED" }], "the notice");
+    }
+
+    [Theory]
+    [InlineData("YES", false)]
+    [InlineData("NO", false)]
+    [InlineData("NO", true)]
+    public void A_save_that_fails_around_the_rating_prompt_leaves_it_working_and_is_told_of_on_the_next_screen(
+        string answer, bool failsBeforeTheResult)
+    {
+        using var game = GameDriver.InMission(3, setup: new GameSetup { SaveFolder = folder.FullName });
+        if (failsBeforeTheResult)
+        {
+            BreakTheSave();
+        }
+
+        Win();
+        game.Press("Home");
+        game.WaitUntil(() => Notices is [{ title.Content: "RATE US" }], "the prompt");
+        if (!failsBeforeTheResult)
+        {
+            BreakTheSave();
+        }
+
+        game.WaitUntil(() => isTold, "the failure");
+        game.Wait(2);
+        Assert.Equal(["RATE US"], Notices.Select(notice => notice.title.Content));
+
+        game.Press(answer);
+        game.WaitForScene(Const.SCENE_HOME);
+        game.WaitUntil(() => Notices is [{ title.Content: "NOT SAVED" }], "the notice");
+        game.Press("OK");
+        game.Wait(1);
+        Assert.Empty(Notices);
+    }
+
+    [Fact]
+    public void A_save_that_fails_at_the_ships_death_waits_out_the_revive_offer_and_the_result()
+    {
+        using var game = GameDriver.InMission(1, setup: new GameSetup { SaveFolder = folder.FullName });
+        BreakTheSave();
+        Play.player1.TakeDamage(Play.player1.health);
+        game.WaitUntil(() => GameDriver.Popup<RevivePopup>() is not null, "the offer");
+        game.WaitUntil(() => isTold, "the failure");
+        game.Wait(2);
+        Assert.Empty(Notices);
+
+        game.Press("Close");
+        game.WaitUntil(() => GameDriver.Popup<GameOverPopup>() is not null, "the result");
+        game.Wait(2);
+        Assert.Empty(Notices);
+
+        game.Press("Home");
+        game.WaitForScene(Const.SCENE_HOME);
+        game.WaitUntil(() => Notices is [{ title.Content: "NOT SAVED" }], "the notice");
     }
 
     [Theory]
@@ -45,5 +116,46 @@ public sealed class SaveTroubleNoticeTests : IDisposable
     {
         Assert.SkipUnless(Path.DirectorySeparatorChar == '/', "The examples are written with slashes.");
         Assert.Equal(shown, SaveTroubleNotice.Broken(path));
+    }
+
+    private static GameDriver LaunchOntoAQuietHome(string saves) => GameDriver.Launch(new GameSetup
+    {
+        SaveFolder = saves,
+        Save = () =>
+        {
+            TypicalSave.SkipTutorial();
+            Prefs.SetString(Const.DAILY_GIFT, "2100/1/1@1");
+        },
+    });
+
+    /// <summary>From the next save on, none can be written: the draft's name is taken by a folder.</summary>
+    private void BreakTheSave()
+    {
+        // The game may be writing a draft just now, which is gone once that save is done.
+        var draft = Path.Combine(folder.FullName, "save.json.tmp");
+        Assert.True(SpinWait.SpinUntil(() => TryMakeFolder(draft), TimeSpan.FromSeconds(5)));
+        Prefs.Store.FirstFailure += (_, _) => isTold = true;
+        Prefs.SetInt("unsaved", 1);
+    }
+
+    private static bool TryMakeFolder(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    private static void Win()
+    {
+        (Play.score, Play.gameResult) = (CampaignManager.campaign.objective + 10, GAME_RESULT.VICTORY);
+        Play.player1.MakeSafeForGood();
+        WeaponManager.Instance.DeactivateAllWeapons();
+        Play.GameOver();
     }
 }
