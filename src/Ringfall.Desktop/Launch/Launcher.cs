@@ -67,5 +67,5 @@ internal static class Launcher
 
     /// <summary>The log may be in the folder that cannot be written, so the player hears of it here as well.</summary>
     private static void TellOfUnsavedProgress(string folder, string reason) =>
-        Console.Error.WriteLine($"ringfall: progress is not being saved, as {folder} cannot be written: {reason}");
+        Console.Error.WriteLine($"ringfall: progress is not being saved, as {reason}");
 }

@@ -34,8 +34,8 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>
     /// Raised on the thread that commits, the first time in a run that the save cannot be written, with the folder and
-    /// what is wrong, in words for the player. The store keeps trying; this is for telling the player that progress is
-    /// not being kept.
+    /// what is wrong, in words for the player that end with the path they are about. The store keeps trying; this is for
+    /// telling the player that progress is not being kept.
     /// </summary>
     public event Action<string, string>? FirstFailure;
 

@@ -119,7 +119,7 @@ internal sealed class SaveFile(
 
     /// <summary>
     /// Replaces the file, or throws and leaves the last whole save where the next launch finds it. What is thrown says
-    /// what is wrong, in words for the player.
+    /// what is wrong, in words for the player that end with the path they are about.
     /// </summary>
     public void Write(byte[] bytes)
     {
@@ -142,7 +142,7 @@ internal sealed class SaveFile(
         {
             if (Directory.Exists(path))
             {
-                throw new IOException($"{path} is a folder, where the game keeps a file");
+                throw new IOException($"a folder stands where the game keeps the file {path}");
             }
         }
 
@@ -326,7 +326,7 @@ internal sealed class SaveFile(
         catch (IOException error)
         {
             Log.Warning($"Could not read {path}, so it is left as it is and nothing is saved: {error.Message}");
-            unreadable ??= $"{path} cannot be read";
+            unreadable ??= $"the game cannot read {path}";
             return null;
         }
     }

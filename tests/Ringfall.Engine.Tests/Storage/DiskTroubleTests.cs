@@ -131,7 +131,7 @@ public sealed class DiskTroubleTests : SaveFolderTest
 
         Assert.Equal(before, files.Select(File.ReadAllText));
         Assert.Empty(DamagedCopies());
-        Assert.Contains($"{SavePath} cannot be read", Assert.Single(told));
+        Assert.Equal($"the game cannot read {SavePath}", Assert.Single(told));
     }
 
     [Theory]

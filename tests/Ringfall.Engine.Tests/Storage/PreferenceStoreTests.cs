@@ -218,7 +218,7 @@ public sealed class PreferenceStoreTests : SaveFolderTest
         store.Commit();
         Assert.True(SpinWait.SpinUntil(() => LastLogLine.StartsWith("Could not save"), Patience));
         store.Commit();
-        Assert.Equal([$"{obstacle.FullName} is a folder, where the game keeps a file"], told);
+        Assert.Equal([$"a folder stands where the game keeps the file {obstacle.FullName}"], told);
 
         obstacle.Delete();
         Assert.True(SpinWait.SpinUntil(() => LastLogLine == "Saving works again.", Patience));

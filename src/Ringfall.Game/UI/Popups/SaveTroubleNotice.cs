@@ -2,15 +2,15 @@ namespace Ringfall.Game.UI.Popups;
 
 /// <summary>
 /// Tells the player, the first time in a run that the save cannot be written, that their progress is not being kept
-/// and where the game tried to keep it. Play goes on, and the save is tried again.
+/// and what stands in the way. Play goes on, and the save is tried again.
 /// </summary>
 public sealed class SaveTroubleNotice : Script
 {
     /// <summary>About as many letters of a path as a line of the notice holds.</summary>
     private const int LineLength = 34;
 
-    /// <summary>The folder that could not be written, until the player has been told.</summary>
-    private string? unwritable;
+    /// <summary>What stands in the way of saving, until the player has been told.</summary>
+    private string? trouble;
 
     public static Node Build()
     {
@@ -25,7 +25,7 @@ public sealed class SaveTroubleNotice : Script
 
     protected override void OnFrame()
     {
-        if (unwritable is null || !IsGoodMoment())
+        if (trouble is null || !IsGoodMoment())
         {
             return;
         }
@@ -34,12 +34,26 @@ public sealed class SaveTroubleNotice : Script
         var notice = QELPlugins.PopupManager.CreateNewInstance<NotifyPopup>()!;
         notice.Show(
             "NOT SAVED",
-            $"Your progress is not being kept: the game cannot write to\n{Broken(unwritable)}",
+            $"Your progress is not being kept: {InLines(trouble)}",
             "OK",
             notice.Hide,
             "",
             NoCallback: null);
-        unwritable = null;
+        trouble = null;
+    }
+
+    /// <summary>The reason in words that wrap, and the path that it ends with on lines of its own.</summary>
+    public static string InLines(string reason)
+    {
+        for (var at = reason.IndexOf(' '); at >= 0; at = reason.IndexOf(' ', at + 1))
+        {
+            if (Path.IsPathFullyQualified(reason.AsSpan(at + 1)))
+            {
+                return $"{reason[..at]}\n{Broken(reason[(at + 1)..])}";
+            }
+        }
+
+        return reason;
     }
 
     /// <summary>A path in lines that break after its separators, since it has no spaces to break at.</summary>
@@ -61,7 +75,7 @@ public sealed class SaveTroubleNotice : Script
         return string.Join('\n', lines);
     }
 
-    private void Hear(string folder, string reason) => unwritable = folder;
+    private void Hear(string folder, string reason) => trouble = reason;
 
     /// <summary>
     /// Not before the first screen, nor over another popup, whose question it would hide, nor anywhere in a game: from

@@ -50,6 +50,8 @@ public sealed class SaveTroubleNoticeTests : IDisposable
 
         game.Press("NO");
         game.WaitUntil(() => Notices is [{ title.Content: "NOT SAVED" }], "the notice");
+        var draft = Path.Combine(folder.FullName, "save.json.tmp");
+        Assert.Contains($"a folder stands where the game keeps the file{draft}", Notices[0].content.Content.Replace("\n", ""));
     }
 
     [Theory]
@@ -107,15 +109,15 @@ public sealed class SaveTroubleNoticeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("/home/ann/.local/share/Ringfall", "/home/ann/.local/share/Ringfall")]
+    [InlineData("the game cannot write to /home/ann/.local/share/Ringfall", "the game cannot write to\n/home/ann/.local/share/Ringfall")]
     [InlineData(
-        "/home/somebody-with-a-long-name/.local/share/Ringfall",
-        "/home/somebody-with-a-long-name\n/.local/share/Ringfall")]
-    [InlineData("/one-folder-name-longer-than-a-line-of-notice/x", "/one-folder-name-longer-than-a-line-of-notice\n/x")]
-    public void A_long_folder_breaks_after_its_separators(string path, string shown)
+        "a folder stands where the game keeps the file /home/somebody-with-a-long-name/.local/share/Ringfall/save.json",
+        "a folder stands where the game keeps the file\n/home/somebody-with-a-long-name\n/.local/share/Ringfall/save.json")]
+    [InlineData("the game cannot read /home/Ann Smith/one-folder-name-longer-than-a-line/x", "the game cannot read\n/home/Ann Smith\n/one-folder-name-longer-than-a-line\n/x")]
+    public void The_path_in_a_reason_stands_on_lines_of_its_own_broken_after_its_separators(string reason, string shown)
     {
         Assert.SkipUnless(Path.DirectorySeparatorChar == '/', "The examples are written with slashes.");
-        Assert.Equal(shown, SaveTroubleNotice.Broken(path));
+        Assert.Equal(shown, SaveTroubleNotice.InLines(reason));
     }
 
     private static GameDriver LaunchOntoAQuietHome(string saves) => GameDriver.Launch(new GameSetup
