@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net.Sockets;
 using Microsoft.Extensions.Time.Testing;
 using Ringfall.Desktop.Graphics;
 using Ringfall.Desktop.Launch;
@@ -8,9 +10,17 @@ namespace Ringfall.Desktop.Tests;
 
 public sealed class LaunchTests : IDisposable
 {
-    private readonly ScratchFolder folder = new();
+    /// <summary>How long a start may take to give up; a hang takes for ever.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    public void Dispose() => folder.Dispose();
+    private readonly ScratchFolder folder = new();
+    private readonly Socket socket = new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+
+    public void Dispose()
+    {
+        socket.Dispose();
+        folder.Dispose();
+    }
 
     [Theory]
     [InlineData("640x960", 640, 960)]
@@ -95,6 +105,170 @@ public sealed class LaunchTests : IDisposable
         using var next = new DataFolder(folder.FullPath);
     }
 
+    [Theory]
+    [InlineData("nothing", null)]
+    [InlineData("a file", null)]
+    [InlineData("a link to a file", null)]
+    [InlineData("a pipe", "a pipe")]
+    [InlineData("a link to a pipe", "a pipe")]
+    [InlineData("a folder", "a folder")]
+    [InlineData("a link to a folder", "a folder")]
+    [InlineData("a socket", "a socket")]
+    [InlineData("a link to a device", "a device")]
+    [InlineData("a link to nothing", null)]
+    [InlineData("a link into no folder", "a link to nothing")]
+    [InlineData("a link to itself", "cannot lock")]
+    public async Task Only_an_ordinary_file_is_taken_for_the_lock_and_nothing_holds_up_the_start(
+        string lockIs, string? refusal)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Pipes, sockets and devices live in folders on Unix.");
+        var lockPath = Place(lockIs, "ringfall.lock");
+
+        // Opened apart, so that an open that never ends fails the test instead of holding up the rest.
+        var opening = Task.Run(() => new DataFolder(folder.FullPath), TestContext.Current.CancellationToken);
+        if (refusal is null)
+        {
+            using var first = await opening.WaitAsync(Patience, TestContext.Current.CancellationToken);
+            var second = Assert.Throws<LaunchException>(() => new DataFolder(folder.FullPath));
+            Assert.Contains("another copy", second.Message);
+        }
+        else
+        {
+            var refused = await Assert.ThrowsAsync<LaunchException>(
+                () => opening.WaitAsync(Patience, TestContext.Current.CancellationToken));
+            Assert.Contains(refusal, refused.Message);
+            Assert.Contains(lockPath, refused.Message);
+            Assert.DoesNotContain('\n', refused.Message);
+        }
+    }
+
+    [Fact]
+    public async Task A_lock_that_turns_into_a_pipe_and_back_while_games_start_holds_none_of_them_up()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Pipes live in folders on Unix.");
+        var lockPath = Path.Combine(folder.FullPath, "ringfall.lock");
+        var pipe = Path.Combine(folder.FullPath, "pipe");
+        var file = Path.Combine(folder.FullPath, "file");
+        Run("mkfifo", pipe);
+        File.WriteAllText(file, "");
+        File.CreateSymbolicLink(lockPath, file);
+
+        using var over = CancellationTokenSource.CreateLinkedTokenSource(TestContext.Current.CancellationToken);
+        var swapping = Task.Factory.StartNew(
+            () =>
+            {
+                var next = Path.Combine(folder.FullPath, "next");
+                for (var i = 0; !over.IsCancellationRequested; i++)
+                {
+                    File.CreateSymbolicLink(next, i % 2 == 0 ? pipe : file);
+                    File.Move(next, lockPath, overwrite: true);
+                }
+            },
+            TaskCreationOptions.LongRunning);
+
+        // Until each has been met often, so that the name has surely changed between looks and opens.
+        var starts = Task.Run(
+            () =>
+            {
+                var met = new Dictionary<string, int> { ["locked"] = 0, ["a pipe"] = 0 };
+                while (met.Values.Min() < 100 && !over.IsCancellationRequested)
+                {
+                    met[Start()]++;
+                }
+            },
+            TestContext.Current.CancellationToken);
+
+        try
+        {
+            await starts.WaitAsync(Patience, TestContext.Current.CancellationToken);
+        }
+        finally
+        {
+            await over.CancelAsync();
+            await swapping;
+        }
+
+        string Start()
+        {
+            try
+            {
+                new DataFolder(folder.FullPath).Dispose();
+                return "locked";
+            }
+            catch (LaunchException refusal) when (refusal.Message.Contains("which is a pipe"))
+            {
+                return "a pipe";
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("read-only", false)]
+    [InlineData("read-only", true)]
+    [InlineData("full", false)]
+    [InlineData("full", true)]
+    public void A_read_only_or_full_disk_still_lets_the_game_play(string disk, bool lockWasLeft)
+    {
+        Assert.SkipUnless(
+            OperatingSystem.IsLinux() && Environment.UserName == "root", "Mounting a disk needs root.");
+        var lockPath = Path.Combine(folder.FullPath, "ringfall.lock");
+
+        // Room for one file beside the folder itself, when full.
+        var room = disk == "full" ? "size=64k,nr_inodes=2" : "size=64k";
+        Run("mount", "-t", "tmpfs", "-o", room, "tmpfs", folder.FullPath);
+        try
+        {
+            if (lockWasLeft || disk == "full")
+            {
+                File.WriteAllText(lockWasLeft ? lockPath : Path.Combine(folder.FullPath, "save.json"), "");
+            }
+
+            if (disk == "read-only")
+            {
+                Run("mount", "-o", "remount,ro", folder.FullPath);
+            }
+
+            using var first = new DataFolder(folder.FullPath);
+            if (lockWasLeft)
+            {
+                Assert.Contains(
+                    "another copy", Assert.Throws<LaunchException>(() => new DataFolder(folder.FullPath)).Message);
+            }
+            else
+            {
+                Assert.False(Path.Exists(lockPath));
+            }
+        }
+        finally
+        {
+            Run("umount", folder.FullPath);
+        }
+    }
+
+    [Theory]
+    [InlineData("nothing", "ringfall.log")]
+    [InlineData("a file", "ringfall.log")]
+    [InlineData("a link to a file", "elsewhere")]
+    [InlineData("a pipe", null)]
+    [InlineData("a link to a pipe", null)]
+    [InlineData("a folder", null)]
+    [InlineData("a link to nothing", "elsewhere")]
+    [InlineData("a link into no folder", null)]
+    public async Task A_log_that_is_no_ordinary_file_is_passed_over_rather_than_waited_on(string logIs, string? kept)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Pipes live in folders on Unix.");
+        Place(logIs, "ringfall.log");
+        var log = new LogFile(folder.FullPath, new FakeTimeProvider());
+
+        await Task.Run(() => log.Write(LogLevel.Info, "Starting."), TestContext.Current.CancellationToken)
+            .WaitAsync(Patience, TestContext.Current.CancellationToken);
+
+        if (kept is not null)
+        {
+            Assert.Single(File.ReadLines(Path.Combine(folder.FullPath, kept)), line => line.EndsWith(" Starting."));
+        }
+    }
+
     [Fact]
     public void The_log_stays_small_and_keeps_the_latest_lines()
     {
@@ -107,6 +281,50 @@ public sealed class LaunchTests : IDisposable
         var bytes = new DirectoryInfo(folder.FullPath).GetFiles().Sum(file => file.Length);
         Assert.InRange(bytes, 1, 2 * LogFile.MostBytes);
         Assert.EndsWith(" 400", File.ReadLines(log.FullPath).Last());
+    }
+
+    /// <summary>Puts the thing at the path of the file, with what a link leads to beside it, as "elsewhere".</summary>
+    private string Place(string thing, string file)
+    {
+        var path = Path.Combine(folder.FullPath, file);
+        var elsewhere = Path.Combine(folder.FullPath, "elsewhere");
+        switch (thing)
+        {
+            case "a file" or "a link to a file":
+                File.WriteAllText(thing == "a file" ? path : elsewhere, "left by an earlier copy\n");
+                break;
+            case "a pipe" or "a link to a pipe":
+                Run("mkfifo", thing == "a pipe" ? path : elsewhere);
+                break;
+            case "a folder" or "a link to a folder":
+                Directory.CreateDirectory(thing == "a folder" ? path : elsewhere);
+                break;
+            case "a socket":
+                socket.Bind(new UnixDomainSocketEndPoint(path));
+                break;
+        }
+
+        if (thing.StartsWith("a link"))
+        {
+            var target = thing switch
+            {
+                "a link to a device" => "/dev/null",
+                "a link to itself" => path,
+                "a link into no folder" => Path.Combine(elsewhere, "inside"),
+                _ => elsewhere,
+            };
+            File.CreateSymbolicLink(path, target);
+        }
+
+        return path;
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        var complaint = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)}: {complaint}");
     }
 
     private static CommandLine Parse(string arguments) =>

@@ -24,8 +24,8 @@ internal sealed record CommandLine
           --size WxH      the window's size in pixels, in any shape from 2:3 to 9:20
                           (by default 9:16, fitted to the monitor)
           --scene NAME    open a developer scene: {string.Join(", ", scenes)}
-                          (on a scratch profile with its log in {Launch.DataFolder.ScratchPath},
-                          unless --data-dir is given)
+                          (on a scratch profile, with its settings and log in
+                          {Launch.DataFolder.ScratchPath}, unless --data-dir is given)
         """;
 
     /// <exception cref="FormatException">Its message says what is wrong, to whoever typed it.</exception>

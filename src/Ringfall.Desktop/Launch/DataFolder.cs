@@ -6,9 +6,11 @@ namespace Ringfall.Desktop.Launch;
 /// </summary>
 internal sealed class DataFolder : IDisposable
 {
-    private readonly FileStream? padlock;
+    private readonly IDisposable? padlock;
 
-    /// <exception cref="LaunchException">Another copy has the folder, or it cannot be made.</exception>
+    /// <exception cref="LaunchException">
+    /// Another copy has the folder, it cannot be made, or what stands where its lock goes is no ordinary file.
+    /// </exception>
     public DataFolder(string path)
     {
         try
@@ -20,19 +22,7 @@ internal sealed class DataFolder : IDisposable
             throw new LaunchException($"cannot use '{path}' as the data folder: {error.Message}");
         }
 
-        var lockFile = Path.Combine(FullPath, "ringfall.lock");
-        try
-        {
-            padlock = File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(lockFile))
-        {
-            throw new LaunchException($"another copy of the game is already running on '{FullPath}'");
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // A full or read-only disk is no reason not to play; the save reports for itself that it cannot write.
-        }
+        padlock = FolderLock.Take(FullPath);
     }
 
     /// <summary>The system's place for one user's data.</summary>
@@ -42,8 +32,8 @@ internal sealed class DataFolder : IDisposable
         "Ringfall");
 
     /// <summary>
-    /// Where a developer scene that plays on a scratch profile keeps its log, apart from the player's, which its fuller
-    /// log would soon push out.
+    /// Where a developer scene that plays on a scratch profile reads its settings and keeps its log, apart from the
+    /// player's log, which its fuller one would soon push out.
     /// </summary>
     public static string ScratchPath => Path.Combine(DefaultPath, "scratch");
 

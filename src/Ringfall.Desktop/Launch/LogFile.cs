@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Ringfall.Engine.Hosting;
 
 namespace Ringfall.Desktop.Launch;
@@ -28,12 +29,28 @@ internal sealed class LogFile(string folder, TimeProvider clock)
                     file.MoveTo(FullPath + ".old", overwrite: true);
                 }
 
-                File.AppendAllText(FullPath, line);
+                Append(line);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 // There is nowhere left to report this, and it must not stop the game.
             }
+        }
+    }
+
+    private void Append(string line)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            File.AppendAllText(FullPath, line);
+            return;
+        }
+
+        // A pipe in the log's place, that no one reads, would hold up the game for ever: it is passed over instead.
+        using var file = OrdinaryFile.Open(FullPath, toWrite: true, out _, out _);
+        if (file is not null)
+        {
+            RandomAccess.Write(file, Encoding.UTF8.GetBytes(line), RandomAccess.GetLength(file));
         }
     }
 }
