@@ -70,6 +70,8 @@ internal sealed class SaveFile(
     /// <summary>Where the save is kept: save.json, or the file that it is a link to.</summary>
     private string SavePath { get; set; } = Path.Combine(folder, "save.json");
 
+    private string SaveFolder => Path.GetDirectoryName(SavePath)!;
+
     private string BackupPath => SavePath + ".bak";
 
     private string DraftPath => SavePath + ".tmp";
@@ -128,14 +130,13 @@ internal sealed class SaveFile(
             throw new IOException(unreadable);
         }
 
-        var where = Path.GetDirectoryName(SavePath)!;
         try
         {
-            Directory.CreateDirectory(where);
+            Directory.CreateDirectory(SaveFolder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"the game cannot make the folder {where}", error);
+            throw new IOException($"the game cannot make the folder {SaveFolder}", error);
         }
 
         foreach (var path in (string[])[SavePath, BackupPath, DraftPath])
@@ -152,7 +153,7 @@ internal sealed class SaveFile(
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"the game cannot write to {where}", error);
+            throw new IOException($"the game cannot write to {SaveFolder}", error);
         }
 
         if (!hasWritten)
@@ -170,7 +171,7 @@ internal sealed class SaveFile(
     {
         if (hasWritten)
         {
-            flushFolder?.Invoke(Path.GetDirectoryName(SavePath)!);
+            flushFolder?.Invoke(SaveFolder);
         }
     }
 
@@ -300,7 +301,7 @@ internal sealed class SaveFile(
     {
         try
         {
-            var copies = new DirectoryInfo(Path.GetDirectoryName(SavePath)!)
+            var copies = new DirectoryInfo(SaveFolder)
                 .GetFiles(Path.GetFileName(SavePath) + ".damaged-*");
             foreach (var old in copies.OrderByDescending(copy => copy.LastWriteTimeUtc).Skip(DamagedCopiesKept))
             {
