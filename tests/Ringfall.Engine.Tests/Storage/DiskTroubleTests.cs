@@ -120,13 +120,7 @@ public sealed class DiskTroubleTests : SaveFolderTest
             Assert.Equal(0, store.GetInt("gold"));
             store.SetInt("gold", 1);
             store.Commit();
-            Assert.True(SpinWait.SpinUntil(
-                () =>
-                {
-                    store.Commit();
-                    return told.Count > 0;
-                },
-                Patience));
+            CommitUntilTold(store, told);
         }
 
         Assert.Equal(before, files.Select(File.ReadAllText));
@@ -196,13 +190,7 @@ public sealed class DiskTroubleTests : SaveFolderTest
             store.FirstFailure += (where, _) => told.Add(where);
             store.SetInt("gold", 200);
             store.Commit();
-            Assert.True(SpinWait.SpinUntil(
-                () =>
-                {
-                    store.Commit();
-                    return told.Count > 0;
-                },
-                Patience));
+            CommitUntilTold(store, told);
             store.SetInt("gold", 300);
             store.Commit();
         }
@@ -272,6 +260,15 @@ public sealed class DiskTroubleTests : SaveFolderTest
         Assert.Equal(101, GoldIn(SavePath));
         Assert.Single(DamagedCopies());
     }
+
+    /// <summary>The store tells of a failure on the thread that commits, once the writer has met it.</summary>
+    private static void CommitUntilTold(PreferenceStore store, List<string> told) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            store.Commit();
+            return told.Count > 0;
+        },
+        Patience));
 
     private static int GoldAfterLaunchIn(string copy)
     {
