@@ -188,21 +188,24 @@ internal sealed class SheetTexture : IDisposable
         return [.. areas];
     }
 
-    /// <summary>Puts a level in its area, and a copy of each edge pixel just outside it.</summary>
+    /// <summary>
+    /// Puts a level in its area, and a copy of each edge pixel just outside it. Each band of rows is read in one go and
+    /// then spread out, the last row first, so that every row has room for its edge pixels beside it.
+    /// </summary>
     private static void Upload(Texture2D texture, Stream pixels, Rectangle area)
     {
         var (left, width) = (area.X - Border, area.Width + 2 * Border);
-        var row = width * BytesPerPixel;
+        var (inside, row) = (area.Width * BytesPerPixel, width * BytesPerPixel);
         var rowsInBand = Band.Length / row;
         for (var top = 0; top < area.Height; top += rowsInBand)
         {
             var rows = Math.Min(rowsInBand, area.Height - top);
-            for (var at = 0; at < rows * row; at += row)
+            pixels.ReadExactly(Band.AsSpan(0, rows * inside));
+            for (var at = (rows - 1) * row; at >= 0; at -= row)
             {
-                var inside = Band.AsSpan(at + BytesPerPixel, area.Width * BytesPerPixel);
-                pixels.ReadExactly(inside);
-                inside[..BytesPerPixel].CopyTo(Band.AsSpan(at));
-                inside[^BytesPerPixel..].CopyTo(Band.AsSpan(at + row - BytesPerPixel));
+                Band.AsSpan(at / row * inside, inside).CopyTo(Band.AsSpan(at + BytesPerPixel));
+                Band.AsSpan(at + BytesPerPixel, BytesPerPixel).CopyTo(Band.AsSpan(at));
+                Band.AsSpan(at + row - 2 * BytesPerPixel, BytesPerPixel).CopyTo(Band.AsSpan(at + row - BytesPerPixel));
             }
 
             texture.SetData(0, new Rectangle(left, area.Y + top, width, rows), Band, 0, rows * row);
