@@ -38,8 +38,10 @@ internal sealed class SheetCache(GraphicsDevice device, BakedAssets assets, Time
                 && SheetTexture.NeedsFullSize(list, batch, box.PixelsPerUnit);
             if ((texture is null || needsMore) && (!hasLoaded || Stopwatch.GetElapsedTime(start) < allowance))
             {
+                // Made before the old one goes, so that a sheet which fails to load leaves the cache as it was.
+                var fresh = new SheetTexture(device, assets, batch.Sheet, fullSize: needsMore);
                 texture?.Dispose();
-                loaded[batch.Sheet] = texture = new SheetTexture(device, assets, batch.Sheet, fullSize: needsMore);
+                loaded[batch.Sheet] = texture = fresh;
                 hasLoaded = true;
             }
 

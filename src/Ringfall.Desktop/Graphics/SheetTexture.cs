@@ -51,16 +51,24 @@ internal sealed class SheetTexture : IDisposable
             places[level] = (new Vector2(area.Width, area.Height) / size, new Vector2(area.X, area.Y) / size);
         }
 
-        if (fullSize)
+        try
         {
-            using var pixels = assets.OpenPixels(sheet);
-            Upload(Texture, pixels, areas[0].Area);
-        }
+            if (fullSize)
+            {
+                using var pixels = assets.OpenPixels(sheet);
+                Upload(Texture, pixels, areas[0].Area);
+            }
 
-        using var mipmaps = assets.OpenMipmaps(sheet);
-        foreach (var (_, area) in areas.Skip(fullSize ? 1 : 0))
+            using var mipmaps = assets.OpenMipmaps(sheet);
+            foreach (var (_, area) in areas.Skip(fullSize ? 1 : 0))
+            {
+                Upload(Texture, mipmaps, area);
+            }
+        }
+        catch
         {
-            Upload(Texture, mipmaps, area);
+            Texture.Dispose();
+            throw;
         }
     }
 
