@@ -11,7 +11,8 @@ namespace Ringfall.Desktop.Graphics;
 /// quad is drawn from the level that a card would choose for it, chosen once for the whole quad; a renderer without a
 /// graphics card would choose again for every pixel, and fills the heaviest frame a tenth slower. Art is baked for
 /// large windows, and a small one shows only the mipmaps of most of it; such a sheet is loaded without its full size,
-/// in a quarter of the time and memory.
+/// in a quarter of the time and memory, and a quad that a card would draw from the full size is then drawn from the
+/// first mipmap (see <see cref="FullSizeBelow"/>).
 /// </summary>
 internal sealed class SheetTexture : IDisposable
 {
@@ -24,7 +25,10 @@ internal sealed class SheetTexture : IDisposable
     private const float DetailBias = -0.25f;
 
     /// <summary>
-    /// With fewer texels than this to a pixel, a quad is sharper drawn from the full size, which is then loaded.
+    /// With fewer texels than this to a pixel along either of its sides, a quad makes its sheet load at full size. A card
+    /// draws from the full size a little further, up to about 1.73 texels to a pixel as <see cref="LevelFor"/> measures,
+    /// so a quad between the two is drawn from the full size where its sheet has it, and from the first mipmap where it
+    /// has not. It was so when the card chose, and loading at this measure keeps every picture as it looked then.
     /// </summary>
     private static readonly float FullSizeBelow = MathF.Pow(2, 0.5f - DetailBias);
 
@@ -76,7 +80,8 @@ internal sealed class SheetTexture : IDisposable
 
     public bool IsFullSize { get; }
 
-    public int Pixels => Texture.Width * Texture.Height;
+    /// <summary>How many texels its largest level has: the sheet's own, or a quarter of them.</summary>
+    public int Texels => (sheet.Width >> firstLevel) * (sheet.Height >> firstLevel);
 
     /// <summary>The frame in which it was last wanted.</summary>
     public long LastDrawn { get; set; }
