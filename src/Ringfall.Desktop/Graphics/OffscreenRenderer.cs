@@ -32,6 +32,8 @@ public sealed class OffscreenRenderer : IDisposable
         renderer = new Renderer(context.GraphicsDevice, assets, loadingAllowance: TimeSpan.MaxValue);
     }
 
+    internal GraphicsDevice Device => context.GraphicsDevice;
+
     /// <summary>Draws a frame and waits for it.</summary>
     /// <param name="screen">The size of the screen in screen units.</param>
     /// <param name="pixels">Receives the picture as RGBA, red in the lowest byte, the top row first.</param>

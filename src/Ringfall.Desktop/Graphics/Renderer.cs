@@ -60,14 +60,7 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
         }
 
         Upload(list, box);
-        device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = RasterizerState.CullNone;
-        effect.TransformMatrix = Xna.Matrix.CreateScale(box.PixelsPerUnit.X, -box.PixelsPerUnit.Y, 1)
-            * Xna.Matrix.CreateTranslation(box.Width / 2f, box.Height / 2f, 0);
-        effect.CurrentTechnique.Passes[0].Apply();
-
-        BlendState? blending = null;
+        SetUp(new Viewport(box.Left, box.Top, box.Width, box.Height), box.PixelsPerUnit);
         var (sent, handOverAt) = (0f, ScreensPerHandOver * box.Screen.X * box.Screen.Y);
         var batches = list.Batches;
         for (var i = 0; i < batches.Length; i++)
@@ -81,22 +74,34 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
             var batch = batches[i];
             if (sheets[batch.Sheet] is { } source)
             {
-                // Without a graphics card, an opaque quad is filled without reading what lies beneath it.
-                var wanted = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
-                if (wanted != blending)
-                {
-                    device.BlendState = blending = wanted;
-                }
-
-                (device.Textures[0], device.SamplerStates[0]) = (source.Texture, SamplerState.LinearClamp);
-                device.DrawIndexedPrimitives(
-                    PrimitiveType.TriangleList,
-                    baseVertex: 0,
-                    startIndex: batch.FirstQuad * IndicesPerQuad,
-                    primitiveCount: batch.QuadCount * TrianglesPerQuad);
+                DrawQuads(source.Texture, batch.IsOpaque, batch.FirstQuad, batch.QuadCount);
                 sent += work[i];
             }
         }
+    }
+
+    /// <summary>
+    /// Draws a quad in the top left pixel of the current target with each blending that frames use, and waits for
+    /// them. A renderer without a graphics card builds its code for each mix of shader, blending, sampling and target
+    /// when it first draws with it, which takes tens of milliseconds for each; done while the boot is shown, that is
+    /// not left to the first frame of a scene. The next frame clears the pixel.
+    /// </summary>
+    public void PrepareStates()
+    {
+        // Of a size that is not a power of two, as a sheet's texture almost never is.
+        using var texture = new Texture2D(device, width: 3, height: 3, mipmap: false, SurfaceFormat.Color);
+        texture.SetData(Enumerable.Repeat(uint.MaxValue, 9).ToArray());
+        MakeRoomFor(quads: 1);
+        var corners = new[] { Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY }
+            .Select(corner => new Vertex((corner - new Vector2(0.5f)) * new Vector2(1, -1), corner, uint.MaxValue))
+            .ToArray();
+        vertices!.SetData(corners, 0, CornersPerQuad, SetDataOptions.Discard);
+        device.SetVertexBuffer(vertices);
+        device.Indices = indices;
+        SetUp(new Viewport(0, 0, 1, 1), pixelsPerUnit: Vector2.One);
+        DrawQuads(texture, isOpaque: true, firstQuad: 0, quadCount: 1);
+        DrawQuads(texture, isOpaque: false, firstQuad: 0, quadCount: 1);
+        WaitForDrawing();
     }
 
     public void Dispose()
@@ -115,20 +120,58 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
         }
     }
 
+    private unsafe void WaitForDrawing()
+    {
+        var finish = (delegate* unmanaged<void>)Sdl.GlFunction("glFinish");
+        if (finish != null)
+        {
+            finish();
+        }
+    }
+
+    /// <summary>Sets what every batch shares: the target's area, the transform from screen units, and the shader.</summary>
+    private void SetUp(Viewport viewport, Vector2 pixelsPerUnit)
+    {
+        device.Viewport = viewport;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        effect.TransformMatrix = Xna.Matrix.CreateScale(pixelsPerUnit.X, -pixelsPerUnit.Y, 1)
+            * Xna.Matrix.CreateTranslation(viewport.Width / 2f, viewport.Height / 2f, 0);
+        effect.CurrentTechnique.Passes[0].Apply();
+    }
+
+    private void DrawQuads(Texture2D texture, bool isOpaque, int firstQuad, int quadCount)
+    {
+        // Without a graphics card, an opaque quad is filled without reading what lies beneath it.
+        device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+        (device.Textures[0], device.SamplerStates[0]) = (texture, SamplerState.LinearClamp);
+        device.DrawIndexedPrimitives(
+            PrimitiveType.TriangleList,
+            baseVertex: 0,
+            startIndex: firstQuad * IndicesPerQuad,
+            primitiveCount: quadCount * TrianglesPerQuad);
+    }
+
+    /// <summary>Makes the buffers large enough for so many quads.</summary>
+    private void MakeRoomFor(int quads)
+    {
+        if (vertices is null || vertices.VertexCount < quads * CornersPerQuad)
+        {
+            vertices?.Dispose();
+            indices?.Dispose();
+            vertices = new DynamicVertexBuffer(device, Layout, quads * CornersPerQuad, BufferUsage.WriteOnly);
+            indices = IndicesFor(quads);
+            placed = new Vertex[quads * CornersPerQuad];
+        }
+    }
+
     /// <summary>
     /// Sends the list's corners with their texels moved to where each quad's level lies, and weighs each batch's work.
     /// </summary>
     private void Upload(DrawList list, Letterbox box)
     {
         var corners = list.Vertices;
-        if (vertices is null || vertices.VertexCount < corners.Length)
-        {
-            vertices?.Dispose();
-            indices?.Dispose();
-            vertices = new DynamicVertexBuffer(device, Layout, corners.Length, BufferUsage.WriteOnly);
-            indices = IndicesFor(quads: corners.Length / CornersPerQuad);
-            placed = new Vertex[corners.Length];
-        }
+        MakeRoomFor(quads: corners.Length / CornersPerQuad);
 
         var batches = list.Batches;
         if (work.Length < batches.Length)
@@ -147,7 +190,7 @@ internal sealed class Renderer(GraphicsDevice device, BakedAssets assets, TimeSp
             }
         }
 
-        vertices.SetData(placed, 0, list.QuadCount * CornersPerQuad, SetDataOptions.Discard);
+        vertices!.SetData(placed, 0, list.QuadCount * CornersPerQuad, SetDataOptions.Discard);
         device.SetVertexBuffer(vertices);
         device.Indices = indices;
     }

@@ -13,9 +13,12 @@ namespace Ringfall.Desktop.Graphics;
 internal sealed class SheetCache(GraphicsDevice device, BakedAssets assets, TimeSpan allowance) : IDisposable
 {
     /// <summary>
-    /// In texels, mipmaps included. A large window needs more sheets at full size, and gets so many for each pixel.
+    /// In the texels of each sheet's largest level that is loaded. A large window needs more sheets at full size, and
+    /// gets so many for each pixel. The mipmaps laid beside that level make the texture half as large again, where a
+    /// card's own mipmaps would add a third: counted without them, the budget keeps as many sheets as it did when the
+    /// card held them, and no sheet has to be loaded again sooner.
     /// </summary>
-    private const long SmallestBudget = 12_000_000, BudgetPerPixel = 16;
+    private const long SmallestBudget = 9_000_000, BudgetPerPixel = 12;
 
     /// <summary>A sheet drawn within this many frames stays, whatever the budget: it is still wanted.</summary>
     private const int FramesInUse = 30;
@@ -38,8 +41,10 @@ internal sealed class SheetCache(GraphicsDevice device, BakedAssets assets, Time
                 && SheetTexture.NeedsFullSize(list, batch, box.PixelsPerUnit);
             if ((texture is null || needsMore) && (!hasLoaded || Stopwatch.GetElapsedTime(start) < allowance))
             {
+                // Made before the old one goes, so that a sheet which fails to load leaves the cache as it was.
+                var fresh = new SheetTexture(device, assets, batch.Sheet, fullSize: needsMore);
                 texture?.Dispose();
-                loaded[batch.Sheet] = texture = new SheetTexture(device, assets, batch.Sheet, fullSize: needsMore);
+                loaded[batch.Sheet] = texture = fresh;
                 hasLoaded = true;
             }
 
@@ -62,12 +67,12 @@ internal sealed class SheetCache(GraphicsDevice device, BakedAssets assets, Time
 
     private void TrimTo(long budget)
     {
-        var pixels = loaded.Values.Sum(texture => texture.Pixels);
+        var texels = loaded.Values.Sum(texture => texture.Texels);
         foreach (var (sheet, texture) in loaded.OrderBy(each => each.Value.LastDrawn).ToList())
         {
-            if (pixels > budget && frame - texture.LastDrawn > FramesInUse)
+            if (texels > budget && frame - texture.LastDrawn > FramesInUse)
             {
-                pixels -= texture.Pixels;
+                texels -= texture.Texels;
                 texture.Dispose();
                 loaded.Remove(sheet);
             }

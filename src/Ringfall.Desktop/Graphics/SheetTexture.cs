@@ -11,7 +11,8 @@ namespace Ringfall.Desktop.Graphics;
 /// quad is drawn from the level that a card would choose for it, chosen once for the whole quad; a renderer without a
 /// graphics card would choose again for every pixel, and fills the heaviest frame a tenth slower. Art is baked for
 /// large windows, and a small one shows only the mipmaps of most of it; such a sheet is loaded without its full size,
-/// in a quarter of the time and memory.
+/// in a quarter of the time and memory, and a quad that a card would draw from the full size is then drawn from the
+/// first mipmap (see <see cref="FullSizeBelow"/>).
 /// </summary>
 internal sealed class SheetTexture : IDisposable
 {
@@ -24,7 +25,10 @@ internal sealed class SheetTexture : IDisposable
     private const float DetailBias = -0.25f;
 
     /// <summary>
-    /// With fewer texels than this to a pixel, a quad is sharper drawn from the full size, which is then loaded.
+    /// With fewer texels than this to a pixel along either of its sides, a quad makes its sheet load at full size. A card
+    /// draws from the full size a little further, up to about 1.73 texels to a pixel as <see cref="LevelFor"/> measures,
+    /// so a quad between the two is drawn from the full size where its sheet has it, and from the first mipmap where it
+    /// has not. It was so when the card chose, and loading at this measure keeps every picture as it looked then.
     /// </summary>
     private static readonly float FullSizeBelow = MathF.Pow(2, 0.5f - DetailBias);
 
@@ -51,16 +55,24 @@ internal sealed class SheetTexture : IDisposable
             places[level] = (new Vector2(area.Width, area.Height) / size, new Vector2(area.X, area.Y) / size);
         }
 
-        if (fullSize)
+        try
         {
-            using var pixels = assets.OpenPixels(sheet);
-            Upload(Texture, pixels, areas[0].Area);
-        }
+            if (fullSize)
+            {
+                using var pixels = assets.OpenPixels(sheet);
+                Upload(Texture, pixels, areas[0].Area);
+            }
 
-        using var mipmaps = assets.OpenMipmaps(sheet);
-        foreach (var (_, area) in areas.Skip(fullSize ? 1 : 0))
+            using var mipmaps = assets.OpenMipmaps(sheet);
+            foreach (var (_, area) in areas.Skip(fullSize ? 1 : 0))
+            {
+                Upload(Texture, mipmaps, area);
+            }
+        }
+        catch
         {
-            Upload(Texture, mipmaps, area);
+            Texture.Dispose();
+            throw;
         }
     }
 
@@ -68,7 +80,8 @@ internal sealed class SheetTexture : IDisposable
 
     public bool IsFullSize { get; }
 
-    public int Pixels => Texture.Width * Texture.Height;
+    /// <summary>How many texels its largest level has: the sheet's own, or a quarter of them.</summary>
+    public int Texels => (sheet.Width >> firstLevel) * (sheet.Height >> firstLevel);
 
     /// <summary>The frame in which it was last wanted.</summary>
     public long LastDrawn { get; set; }
@@ -188,21 +201,24 @@ internal sealed class SheetTexture : IDisposable
         return [.. areas];
     }
 
-    /// <summary>Puts a level in its area, and a copy of each edge pixel just outside it.</summary>
+    /// <summary>
+    /// Puts a level in its area, and a copy of each edge pixel just outside it. Each band of rows is read in one go and
+    /// then spread out, the last row first, so that every row has room for its edge pixels beside it.
+    /// </summary>
     private static void Upload(Texture2D texture, Stream pixels, Rectangle area)
     {
         var (left, width) = (area.X - Border, area.Width + 2 * Border);
-        var row = width * BytesPerPixel;
+        var (inside, row) = (area.Width * BytesPerPixel, width * BytesPerPixel);
         var rowsInBand = Band.Length / row;
         for (var top = 0; top < area.Height; top += rowsInBand)
         {
             var rows = Math.Min(rowsInBand, area.Height - top);
-            for (var at = 0; at < rows * row; at += row)
+            pixels.ReadExactly(Band.AsSpan(0, rows * inside));
+            for (var at = (rows - 1) * row; at >= 0; at -= row)
             {
-                var inside = Band.AsSpan(at + BytesPerPixel, area.Width * BytesPerPixel);
-                pixels.ReadExactly(inside);
-                inside[..BytesPerPixel].CopyTo(Band.AsSpan(at));
-                inside[^BytesPerPixel..].CopyTo(Band.AsSpan(at + row - BytesPerPixel));
+                Band.AsSpan(at / row * inside, inside).CopyTo(Band.AsSpan(at + BytesPerPixel));
+                Band.AsSpan(at + BytesPerPixel, BytesPerPixel).CopyTo(Band.AsSpan(at));
+                Band.AsSpan(at + row - 2 * BytesPerPixel, BytesPerPixel).CopyTo(Band.AsSpan(at + row - BytesPerPixel));
             }
 
             texture.SetData(0, new Rectangle(left, area.Y + top, width, rows), Band, 0, rows * row);

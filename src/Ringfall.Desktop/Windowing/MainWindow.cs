@@ -67,6 +67,7 @@ internal sealed class MainWindow : Xna.Game
     {
         WindowIcon.Set(Window.Handle, assets);
         renderer = new Renderer(GraphicsDevice, assets, LoadingAllowance);
+        renderer.PrepareStates();
         canDraw = true;
         booting.GetAwaiter().GetResult();
         input = new InputWatcher(app.Input, Picture);

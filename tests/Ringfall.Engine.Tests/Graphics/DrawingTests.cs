@@ -150,20 +150,28 @@ public sealed class DrawingTests : EngineTest
             Frame = Rect.Around(Vector2.Zero, new Vector2(20)),
             Cuts = new CornerCuts(TopLeft: 6, TopRight: 5, BottomRight: 4, BottomLeft: 3),
         };
-        var list = new DrawList();
+        var toScreen = Matrix3x2.CreateScale(scale, 0.8f * scale) * Matrix3x2.CreateRotation(0.5f)
+            * Matrix3x2.CreateTranslation(30, -20);
+        var (list, plain) = (new DrawList(), new DrawList());
 
-        list.AddSprite(disc, Matrix3x2.CreateScale(scale), Color.White.Pack());
+        list.AddSprite(disc, toScreen, Color.White.Pack());
+        plain.AddRect(disc.Sheet, disc.Ink, disc.Texels, toScreen, Color.White.Pack());
 
         var corners = list.Vertices.AsSpan(0, list.QuadCount * 4).ToArray();
         var drawn = corners.Chunk(4).Sum(quad => Math.Abs(Cross(quad[2].Position - quad[0].Position,
             quad[3].Position - quad[1].Position)) / 2);
         var cut = quads == 1 ? 0 : disc.Cuts.Area;
         Assert.Equal(quads, list.QuadCount);
-        Assert.Equal((20 * 20 - cut) * scale * scale, drawn, tolerance: 0.01);
+        Assert.Equal((20 * 20 - cut) * 0.8f * scale * scale, drawn, tolerance: 0.01);
+
+        // Every corner shows the texel that the whole rectangle shows at the same place on the screen.
+        var (a, b, d) = (plain.Vertices[0], plain.Vertices[1], plain.Vertices[3]);
+        var (across, down) = (b.Position - a.Position, d.Position - a.Position);
         Assert.All(corners, corner =>
         {
-            var across = (corner.Position / scale - disc.Ink.Min) / disc.Ink.Size;
-            AssertNear(disc.Texels.Min + disc.Texels.Size * new Vector2(across.X, 1 - across.Y), corner.Texel);
+            var offset = corner.Position - a.Position;
+            var (u, v) = (Cross(offset, down) / Cross(across, down), Cross(across, offset) / Cross(across, down));
+            AssertNear(a.Texel + u * (b.Texel - a.Texel) + v * (d.Texel - a.Texel), corner.Texel);
         });
 
         static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
