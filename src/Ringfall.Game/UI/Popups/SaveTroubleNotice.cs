@@ -84,5 +84,9 @@ public sealed class SaveTroubleNotice : Script
     /// </summary>
     private static bool IsGoodMoment() =>
         Stage.Scene.Name != BootScene.Name && !QELPlugins.PopupManager.Instance.HasPopup
-        && GameManager.Instance is not { IsAlive: true };
+        && GameManager.Instance is not { IsAlive: true } && !IsLaunching;
+
+    /// <summary>Home's second between Play and the mission's intro, which would carry a notice into the game.</summary>
+    private static bool IsLaunching =>
+        Stage.Scene.Name == Const.SCENE_HOME && HomeManager.Instance.launchGuard.IsShown;
 }

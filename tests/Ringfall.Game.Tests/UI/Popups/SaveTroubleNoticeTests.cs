@@ -54,6 +54,19 @@ public sealed class SaveTroubleNoticeTests : IDisposable
         Assert.Contains($"a folder stands where the game keeps the file{draft}", Notices[0].content.Content.Replace("\n", ""));
     }
 
+    [Fact]
+    public void A_save_that_fails_as_a_mission_is_launched_waits_for_the_menu_after_it()
+    {
+        using var game = LaunchOntoAQuietHome(folder.FullName);
+        game.Press("Play");
+        BreakTheSave();
+        game.WaitUntil(() => isTold, "the failure");
+        game.Press("Continue");
+        game.WaitForPlay();
+        game.Wait(3);
+        Assert.Empty(Notices);
+    }
+
     [Theory]
     [InlineData("YES", false)]
     [InlineData("NO", false)]
