@@ -78,7 +78,8 @@ internal static unsafe class OrdinaryFile
     public static bool TryLock(SafeFileHandle handle) =>
         flock(Descriptor(handle), ExclusiveLock | WithoutWaiting) == 0 || Marshal.GetLastSystemError() != WouldWait;
 
-    private static SafeFileHandle? OpenWithoutWaiting(string path, bool toWrite, out int error)
+    /// <summary>Whatever stands at the path, opened so that it cannot wait; null, and the system's error, if nothing.</summary>
+    public static SafeFileHandle? OpenWithoutWaiting(string path, bool toWrite, out int error)
     {
         var name = Encoding.UTF8.GetBytes(path + '\0');
         int handle;

@@ -3,11 +3,13 @@ using System.Security.Cryptography;
 namespace Ringfall.Engine.Storage;
 
 /// <summary>
-/// save.json and its companions on disk. A save is written beside the last one and takes its place by renames, so
-/// nothing is copied: a save that fits on the disk beside the last one is written. (Only a damaged file found at launch
-/// is copied as it is set aside, and only on a disk that refuses links.) The process may die or the disk fill up at any
-/// moment, as every step leaves the newest whole save, or the one before it, to be found as save.json or, failing that,
-/// save.json.bak. Where save.json is a link to a file, all of this happens beside that file.
+/// save.json and its companions on disk. A save is written beside the last one and takes its place by renames, so a
+/// save that fits on the disk beside the last one is written, and is never copied. The process may die or the disk fill
+/// up at any moment, as every step leaves the newest whole save, or the one before it, to be found as save.json or,
+/// failing that, save.json.bak. Where save.json is a link to a file, all of this happens beside that file. A damaged
+/// file is kept aside, once a run: linked there as the mended save takes its place (which a disk without links turns
+/// into a copy), written there from memory when the damage comes to light only after a save, and moved there when it
+/// holds nothing to read.
 /// </summary>
 /// <param name="atEachStep">Told before each change to the disk, so that a test can see every state it passes.</param>
 /// <param name="flushFolder">Makes the renames in a folder durable, where the host can.</param>
@@ -230,9 +232,8 @@ internal sealed class SaveFile(
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // The save itself is made; a copy cut short would only mislead.
-            TryDelete(AsidePath(found));
-            Log.Warning($"Could not keep a copy of the damaged {SavePath}: {error.Message}");
+            // The save itself is made.
+            GiveUpCopy(found, error);
             (damageReported, asFound) = (false, null);
         }
     }
@@ -243,11 +244,12 @@ internal sealed class SaveFile(
     /// </summary>
     private void SetDamagedFileAside()
     {
-        if (asFound is null)
+        if (asFound is not { Length: > 0 } found)
         {
-            // What reads as no bytes is no save, or one past any size this game writes, so the backup's values are
-            // the ones in play; and a pipe or a device is best not copied, as a disk without links would.
-            KeepDamaged(aside => File.Move(SavePath, aside, overwrite: true), null);
+            // What reads as no bytes is no save: empty, past any size this game writes, or a pipe or a device, which is
+            // not to be linked, as a disk without links would copy it. The values in play are the backup's, so what
+            // stands here may go aside before the draft takes its place.
+            KeepDamaged(aside => File.Move(SavePath, aside, overwrite: true), asFound);
             Step(() => File.Move(DraftPath, SavePath, overwrite: true));
             return;
         }
@@ -256,17 +258,23 @@ internal sealed class SaveFile(
         {
             // Links the file found under the name aside, then renames the draft over it. Where the disk refuses
             // links the platform copies instead, which a full disk may cut short.
-            KeepDamaged(aside => replace(DraftPath, SavePath, aside), asFound);
+            KeepDamaged(aside => replace(DraftPath, SavePath, aside), found);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // save.json is still the file as found, so what stands aside is at most a second of it, maybe cut short.
-            // The player's progress matters more than a copy of the damage.
-            TryDelete(AsidePath(asFound));
-            Log.Warning($"Could not keep a copy of the damaged {SavePath}: {error.Message}");
-            (damageReported, asFound) = (false, null);
+            // save.json is still the file as found, and the player's progress matters more than a copy of the damage.
+            // Until the draft has taken its place, the next try sets the file aside as before.
+            GiveUpCopy(found, error);
             Step(() => File.Move(DraftPath, SavePath, overwrite: true));
+            (damageReported, asFound) = (false, null);
         }
+    }
+
+    /// <summary>What stands aside is at most a second of the file found, maybe cut short, which would only mislead.</summary>
+    private void GiveUpCopy(byte[] found, Exception error)
+    {
+        TryDelete(AsidePath(found));
+        Log.Warning($"Could not keep a copy of the damaged {SavePath}: {error.Message}");
     }
 
     /// <summary>Puts the damaged file aside, once a run, and forgets it.</summary>
@@ -333,17 +341,34 @@ internal sealed class SaveFile(
     }
 
     /// <summary>
-    /// The file that a link leads to, when it is an ordinary one or none yet, as in a synced folder that has not yet
-    /// received it; otherwise the path itself, since a pipe or a device is no save.
+    /// The file that save.json is a link to, when it is an ordinary one, or none yet in a folder that is there, as in a
+    /// synced folder that has not received it; otherwise save.json itself, since a pipe or a device is no save. A link
+    /// into a folder that is missing, as on a disk that is not mounted, may lead to the player's progress once it is
+    /// back: nothing is written over it, and the player is told.
     /// </summary>
-    private static string FollowLink(string path)
+    private string FollowLink(string path)
     {
         try
         {
-            return new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is FileInfo target
-                && (!Path.Exists(target.FullName) || target.Length > 0)
-                ? target.FullName
-                : path;
+            if (new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is not FileInfo target)
+            {
+                return path;
+            }
+
+            if (Path.Exists(target.FullName))
+            {
+                return target.Length > 0 ? target.FullName : path;
+            }
+
+            if (!Directory.Exists(target.DirectoryName))
+            {
+                Log.Warning($"{path} leads to {target.FullName}, whose folder is missing; nothing is saved.");
+                unreadable = $"the game cannot find {target.FullName}";
+                return path;
+            }
+
+            Log.Info($"{path} leads to {target.FullName}, which is not there yet; the game saves there.");
+            return target.FullName;
         }
         catch (IOException)
         {

@@ -89,6 +89,8 @@ internal static class SaveFormat
             }
             else
             {
+                // Given twice, a key has its last value, even one that makes it take its default.
+                contents.Values.Remove(key ?? "");
                 contents.BadKeys.Add(key ?? "?");
             }
 

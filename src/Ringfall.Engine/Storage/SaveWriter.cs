@@ -53,7 +53,7 @@ internal sealed class SaveWriter : IDisposable
             var written = snapshot is null || TryWrite(snapshot);
             if (isLast)
             {
-                file.Settle();
+                Settle();
                 return;
             }
 
@@ -61,6 +61,19 @@ internal sealed class SaveWriter : IDisposable
             {
                 PutBackAndWait(snapshot!);
             }
+        }
+    }
+
+    /// <summary>What the host does to make the last save durable must not end the game as it quits.</summary>
+    private void Settle()
+    {
+        try
+        {
+            file.Settle();
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"Could not make the last save durable: {error.Message}");
         }
     }
 

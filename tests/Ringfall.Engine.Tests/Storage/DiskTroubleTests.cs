@@ -154,6 +154,27 @@ public sealed class DiskTroubleTests : SaveFolderTest
     }
 
     [Fact]
+    public void A_save_linked_into_a_folder_that_is_missing_is_left_as_it_is_and_the_player_is_told()
+    {
+        File.WriteAllText(SavePath + ".bak", """{"gold": 4605}""");
+        var target = Path.Combine(Folder, "unmounted", "ringfall.json");
+        File.CreateSymbolicLink(SavePath, target);
+        var told = new List<string>();
+        using (var store = PreferenceStore.Open(Folder))
+        {
+            store.FirstFailure += (_, reason) => told.Add(reason);
+            Assert.Equal(4605, store.GetInt("gold"));
+            store.SetInt("gold", 4606);
+            CommitUntilTold(store, told);
+        }
+
+        Assert.Equal($"the game cannot find {target}", Assert.Single(told));
+        Assert.Equal(target, new FileInfo(SavePath).LinkTarget);
+        Assert.False(Directory.Exists(Path.GetDirectoryName(target)));
+        Assert.Equal(4605, GoldIn(SavePath + ".bak"));
+    }
+
+    [Fact]
     public void A_save_that_fits_beside_the_last_one_is_written_on_a_small_disk()
     {
         SkipUnlessRoot();
@@ -246,17 +267,21 @@ public sealed class DiskTroubleTests : SaveFolderTest
                 break;
         }
 
-        // Run apart, so that a read that never ends fails the test instead of holding up the rest.
+        // Run apart, so that a read that never ends fails the test instead of holding up the rest. Nor may it be
+        // linked aside: a disk that refuses links would have it copied.
         var opening = Task.Run(
             () =>
             {
-                using var store = PreferenceStore.Open(Folder);
+                using var store = PreferenceStore.Open(Folder, atEachStep: () => { }, replace: (_, _, _) => Assert.Fail("linked"));
                 Assert.Equal(100, store.GetInt("gold"));
                 store.SetInt("gold", 101);
             },
             TestContext.Current.CancellationToken);
 
         await opening.WaitAsync(Patience, TestContext.Current.CancellationToken);
+
+        // A pipe still in its place would hold up the reading below for ever; the save has a size.
+        Assert.NotEqual(0, new FileInfo(SavePath).Length);
         Assert.Equal(101, GoldIn(SavePath));
         Assert.Single(DamagedCopies());
     }

@@ -115,6 +115,7 @@ public sealed class PreferenceStoreTests : SaveFolderTest
     [InlineData("+5")]
     [InlineData("yes")]
     [InlineData("[1, NaN, {\"a\": \"}]\"}]")]
+    [InlineData("5, \"gold\": NaN")]
     public void A_bad_value_costs_that_value_only(string gold)
     {
         var text = $"{{\"mission\": 7, \"gold\": {gold}, \"quest\": \"a,b}}\", \"rank\": 3}}";
