@@ -73,18 +73,27 @@ public sealed class DiskTroubleTests : SaveFolderTest
         Assert.Equal(backup, File.Exists(SavePath + ".bak") ? File.ReadAllText(SavePath + ".bak") : null);
     }
 
-    [Fact]
-    public void Where_the_disk_cannot_keep_a_copy_of_a_damaged_save_the_progress_is_saved_all_the_same()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Where_a_copy_of_a_damaged_save_cannot_be_kept_or_dated_the_progress_is_saved_all_the_same(bool fits)
     {
-        // What the platform does on a disk that refuses links and is nearly full: it copies, and is cut short.
+        // On a disk that refuses links and is nearly full, the platform copies, and is cut short.
         static void CutShort(string draft, string save, string aside)
         {
             File.WriteAllText(aside, "{\"go");
             throw new IOException("No space left on device");
         }
 
+        // A copy that the game may not date, as one of another user, fails as one that is gone does.
+        static void Undatable(string draft, string save, string aside)
+        {
+            File.Replace(draft, save, aside);
+            File.Delete(aside);
+        }
+
         File.WriteAllText(SavePath, """{"gold": 4605, "rate_ask": NaN}""");
-        using (var store = PreferenceStore.Open(Folder, atEachStep: () => { }, replace: CutShort))
+        using (var store = PreferenceStore.Open(Folder, atEachStep: () => { }, replace: fits ? Undatable : CutShort))
         {
             store.SetInt("gold", 4606);
         }
