@@ -65,7 +65,7 @@ internal static class SaveFormat
             at = SkipSpace(text, at + 1);
             if (at < text.Length && text[at] == '}')
             {
-                return contents with { IsWhole = SkipSpace(text, at + 1) == text.Length };
+                return contents with { IsWhole = EndsAt(text, at) };
             }
 
             var keyEnd = EndOfString(text, at);
@@ -97,10 +97,13 @@ internal static class SaveFormat
             at = valueEnd;
             if (text[at] == '}')
             {
-                return contents with { IsWhole = SkipSpace(text, at + 1) == text.Length };
+                return contents with { IsWhole = EndsAt(text, at) };
             }
         }
     }
+
+    /// <summary>Whether nothing but spaces follows the object's closing brace, which makes the object whole.</summary>
+    private static bool EndsAt(ReadOnlySpan<byte> text, int brace) => SkipSpace(text, brace + 1) == text.Length;
 
     private static int SkipSpace(ReadOnlySpan<byte> text, int at)
     {
