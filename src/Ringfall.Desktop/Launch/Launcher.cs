@@ -66,6 +66,6 @@ internal static class Launcher
     }
 
     /// <summary>The log may be in the folder that cannot be written, so the player hears of it here as well.</summary>
-    private static void TellOfUnsavedProgress(string folder, string reason) =>
+    private static void TellOfUnsavedProgress(string reason) =>
         Console.Error.WriteLine($"ringfall: progress is not being saved, as {reason}");
 }

@@ -11,6 +11,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly SaveWriter? writer;
     private bool changed;
     private bool hasToldOfFailure;
+    private bool hasToldOfDamage;
 
     private PreferenceStore(SaveFile? file)
     {
@@ -33,11 +34,17 @@ public sealed class PreferenceStore : IDisposable
         new(new SaveFile(folder, flushFolder: flushFolder));
 
     /// <summary>
-    /// Raised on the thread that commits, the first time in a run that the save cannot be written, with the folder and
-    /// what is wrong, in words for the player that end with the path they are about. The store keeps trying; this is for
-    /// telling the player that progress is not being kept.
+    /// Raised on the thread that commits, the first time in a run that the save cannot be written, with what is wrong,
+    /// in words for the player that end with the path they are about. The store keeps trying; this is for telling the
+    /// player that progress is not being kept.
     /// </summary>
-    public event Action<string, string>? FirstFailure;
+    public event Action<string>? FirstFailure;
+
+    /// <summary>
+    /// Raised on the thread that commits, once, when the save found could not be used at all, so that the profile
+    /// started afresh: with the path where the damaged file is now kept, once a save has put it there.
+    /// </summary>
+    public event Action<string>? DamagedSaveKept;
 
     /// <inheritdoc cref="Open(string, Action{string})"/>
     /// <param name="atEachStep">Told before each change to the disk that a save makes.</param>
@@ -148,7 +155,13 @@ public sealed class PreferenceStore : IDisposable
         if (!hasToldOfFailure && writer?.Failure is { } reason)
         {
             hasToldOfFailure = true;
-            FirstFailure?.Invoke(file!.Folder, reason);
+            FirstFailure?.Invoke(reason);
+        }
+
+        if (!hasToldOfDamage && file?.LostSaveCopy is { } copy)
+        {
+            hasToldOfDamage = true;
+            DamagedSaveKept?.Invoke(copy);
         }
     }
 

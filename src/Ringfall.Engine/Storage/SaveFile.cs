@@ -66,6 +66,12 @@ internal sealed class SaveFile(
     /// <summary>Whether the file found must be mended by the first save.</summary>
     public bool IsDamaged => holding == Holding.DamagedAsFound;
 
+    /// <summary>
+    /// Where the file found is kept, once a save has set it aside, when nothing in it could be used and the profile
+    /// started afresh.
+    /// </summary>
+    public string? LostSaveCopy => null;
+
     /// <summary>The data folder, which save.json is in.</summary>
     public string Folder => folder;
 

@@ -125,7 +125,7 @@ public sealed class DiskTroubleTests : SaveFolderTest
         using (File.Open(files[1], FileMode.Open, FileAccess.Read, FileShare.None))
         using (var store = PreferenceStore.Open(Folder))
         {
-            store.FirstFailure += (_, reason) => told.Add(reason);
+            store.FirstFailure += reason => told.Add(reason);
             Assert.Equal(0, store.GetInt("gold"));
             store.SetInt("gold", 1);
             store.Commit();
@@ -171,7 +171,7 @@ public sealed class DiskTroubleTests : SaveFolderTest
         var told = new List<string>();
         using (var store = PreferenceStore.Open(Folder))
         {
-            store.FirstFailure += (_, reason) => told.Add(reason);
+            store.FirstFailure += reason => told.Add(reason);
             Assert.Equal(4605, store.GetInt("gold"));
             store.SetInt("gold", 4606);
             CommitUntilTold(store, told);
@@ -217,7 +217,7 @@ public sealed class DiskTroubleTests : SaveFolderTest
         var told = new List<string>();
         using (var store = PreferenceStore.Open(Folder))
         {
-            store.FirstFailure += (where, _) => told.Add(where);
+            store.FirstFailure += told.Add;
             store.SetInt("gold", 200);
             store.Commit();
             CommitUntilTold(store, told);
@@ -225,7 +225,7 @@ public sealed class DiskTroubleTests : SaveFolderTest
             store.Commit();
         }
 
-        Assert.Equal([Folder], told);
+        Assert.EndsWith(Folder, Assert.Single(told));
         Assert.Equal(100, GoldIn(SavePath));
     }
 
@@ -237,11 +237,11 @@ public sealed class DiskTroubleTests : SaveFolderTest
         var told = new List<string>();
         using (var store = PreferenceStore.Open(blocked))
         {
-            store.FirstFailure += (where, reason) => told.Add(where);
+            store.FirstFailure += told.Add;
             store.SetInt("gold", 1);
         }
 
-        Assert.Equal([blocked], told);
+        Assert.EndsWith(blocked, Assert.Single(told));
     }
 
     [Theory]

@@ -214,7 +214,7 @@ public sealed class PreferenceStoreTests : SaveFolderTest
         ForgetLog();
         var told = new List<string>();
         using var store = PreferenceStore.Open(Folder);
-        store.FirstFailure += (_, reason) => told.Add(reason);
+        store.FirstFailure += reason => told.Add(reason);
         store.SetInt("gold", 200);
         store.Commit();
         Assert.True(SpinWait.SpinUntil(() => LastLogLine.StartsWith("Could not save"), Patience));

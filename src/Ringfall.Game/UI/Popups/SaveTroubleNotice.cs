@@ -75,7 +75,7 @@ public sealed class SaveTroubleNotice : Script
         return string.Join('\n', lines);
     }
 
-    private void Hear(string folder, string reason) => trouble = reason;
+    private void Hear(string reason) => trouble = reason;
 
     /// <summary>
     /// Not before the first screen, nor over another popup, whose question it would hide, nor anywhere in a game: from
