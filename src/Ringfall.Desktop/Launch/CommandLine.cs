@@ -66,5 +66,5 @@ internal sealed record CommandLine
     /// they were pointed at a folder.
     /// </summary>
     public PreferenceStore OpenProfile(string folder) =>
-        Scene is not null && DataFolder is null ? PreferenceStore.InMemory() : PreferenceStore.Open(folder, FolderFlush.Flush);
+        Scene is not null && DataFolder is null ? PreferenceStore.InMemory() : PreferenceStore.Open(folder);
 }

@@ -27,11 +27,7 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>
     /// The store kept as save.json in <paramref name="folder"/>. No state of the disk makes it throw.
     /// </summary>
-    /// <param name="flushFolder">
-    /// Makes the renames in a folder durable, where the host can: called once, after the last save of a run.
-    /// </param>
-    public static PreferenceStore Open(string folder, Action<string>? flushFolder = null) =>
-        new(new SaveFile(folder, flushFolder: flushFolder));
+    public static PreferenceStore Open(string folder) => new(new SaveFile(folder));
 
     /// <summary>
     /// Raised on the thread that commits, the first time in a run that the save cannot be written, with what is wrong,
@@ -46,12 +42,9 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public event Action<string>? DamagedSaveKept;
 
-    /// <inheritdoc cref="Open(string, Action{string})"/>
-    /// <param name="atEachStep">Told before each change to the disk that a save makes.</param>
-    /// <param name="replace">Stands in for the platform's replace with a backup.</param>
-    internal static PreferenceStore Open(
-        string folder, Action atEachStep, Action<string, string, string>? replace = null) =>
-        new(new SaveFile(folder, atEachStep, replace: replace));
+    /// <inheritdoc cref="Open(string)"/>
+    /// <param name="disk">Stands in for the disk.</param>
+    internal static PreferenceStore Open(string folder, IDisk disk) => new(new SaveFile(folder, disk));
 
     public bool Has(string key) => values.ContainsKey(key);
 

@@ -1,24 +1,15 @@
-using System.Security.Cryptography;
-
 namespace Ringfall.Engine.Storage;
 
 /// <summary>
-/// save.json and its companions on disk. A save is written beside the last one and takes its place by renames, so a
-/// save that fits on the disk beside the last one is written, and is never copied. The process may die or the disk fill
-/// up at any moment, as every step leaves the newest whole save, or the one before it, to be found as save.json or,
-/// failing that, save.json.bak. Where save.json is a link to a file, all of this happens beside that file. A damaged
-/// file is kept aside, once a run: linked there as the mended save takes its place (which a disk without links turns
-/// into a copy), written there from memory when the damage comes to light only after a save, and moved there when it
-/// holds nothing to read.
+/// save.json and its backup, save.json.bak. A save is written as a draft beside them and takes the save's place by
+/// renames, the save it replaces becoming the backup, so that nothing is ever copied and a save needs room for one
+/// more file only. Each save decides from what the folder holds as it begins, not from what the run believes, and every
+/// step leaves the newest whole save, or the one before it, as save.json or, failing that, save.json.bak: when the
+/// process dies, when a step fails and the save is tried again, or when something else removes a file meanwhile. What
+/// cannot be looked at or read may hold the player's progress, so nothing is written that run. Where save.json is a
+/// link to a file, all of this happens beside that file, and the link stays.
 /// </summary>
-/// <param name="atEachStep">Told before each change to the disk, so that a test can see every state it passes.</param>
-/// <param name="flushFolder">Makes the renames in a folder durable, where the host can.</param>
-/// <param name="replace">The platform's replace with a backup: source, destination, backup.</param>
-internal sealed class SaveFile(
-    string folder,
-    Action? atEachStep = null,
-    Action<string>? flushFolder = null,
-    Action<string, string, string>? replace = null)
+internal sealed class SaveFile
 {
     /// <summary>Far more than any real save, which the snapshot of the tables makes about 120 KB at most.</summary>
     public const long MostBytes = 8 * 1024 * 1024;
@@ -26,57 +17,55 @@ internal sealed class SaveFile(
     /// <summary>How many values that make no sense are named in the log; a file of nothing else is told of in brief.</summary>
     private const int BadKeysLogged = 20;
 
-    /// <summary>How many files that were found damaged are kept, the newest.</summary>
-    public const int DamagedCopiesKept = 3;
+    /// <summary>How many links may lead to the file, one to the next, before it is taken for a loop.</summary>
+    private const int MostLinks = 8;
 
-    /// <summary>What save.json is, as far as this run knows; only the writer's thread changes it after loading.</summary>
-    private Holding holding;
+    private readonly IDisk disk;
+    private readonly string linkPath;
+    private readonly DamagedCopies damaged;
 
-    /// <summary>The file as it was found, while damage in it may yet come to light and it has not been set aside.</summary>
-    private byte[]? asFound;
+    /// <summary>The file as it was found, while it may have damage to set aside; null when it held nothing.</summary>
+    private byte[]? found;
 
-    /// <summary>Why nothing may be written this run, when what was found could not be read.</summary>
-    private string? unreadable;
+    /// <summary>Whether damage was seen in the file found, and it has not been set aside yet.</summary>
+    private bool isFoundDamaged;
 
     /// <summary>Set from the main loop when a reader meets damage, for the writer to act on.</summary>
     private volatile bool damageReported;
 
-    private readonly Action<string, string, string> replace = replace ?? File.Replace;
+    /// <summary>Whether nothing in the file found could be used, so that the player started afresh.</summary>
+    private bool wasLost;
+
+    private volatile string? lostSaveCopy;
+
+    /// <summary>Why nothing may be written this run, when what was found could not be looked at or read.</summary>
+    private string? unreadable;
 
     private bool hasWritten;
+    private bool hasToldOfFlush;
 
-    private enum Holding
+    public SaveFile(string folder, IDisk? disk = null)
     {
-        /// <summary>There is no save.json.</summary>
-        Nothing,
-
-        /// <summary>The file found at launch, whole and sound: it becomes the backup when it is replaced.</summary>
-        SoundAsFound,
-
-        /// <summary>The file found at launch, with damage in it: it is set aside as it is replaced, never backed up.</summary>
-        DamagedAsFound,
-
-        /// <summary>A save that this run wrote.</summary>
-        Written,
+        this.disk = disk ?? SystemDisk.Instance;
+        Folder = folder;
+        linkPath = SavePath = Path.Combine(folder, "save.json");
+        damaged = new DamagedCopies(this.disk, () => SavePath);
     }
 
-    /// <summary>Whether save.json is fit to become the backup.</summary>
-    private bool IsBackedUp => holding is Holding.SoundAsFound or Holding.Written;
-
     /// <summary>Whether the file found must be mended by the first save.</summary>
-    public bool IsDamaged => holding == Holding.DamagedAsFound;
+    public bool IsDamaged => isFoundDamaged;
 
     /// <summary>
     /// Where the file found is kept, once a save has set it aside, when nothing in it could be used and the profile
     /// started afresh.
     /// </summary>
-    public string? LostSaveCopy => null;
+    public string? LostSaveCopy => lostSaveCopy;
 
     /// <summary>The data folder, which save.json is in.</summary>
-    public string Folder => folder;
+    public string Folder { get; }
 
     /// <summary>Where the save is kept: save.json, or the file that it is a link to.</summary>
-    private string SavePath { get; set; } = Path.Combine(folder, "save.json");
+    private string SavePath { get; set; }
 
     private string SaveFolder => Path.GetDirectoryName(SavePath)!;
 
@@ -87,41 +76,51 @@ internal sealed class SaveFile(
     /// <summary>Has the next write set the file as it was found aside before anything is written over it.</summary>
     public void MarkDamaged() => damageReported = true;
 
-    /// <summary>The file's values; if it is unreadable the backup's; failing that, whatever can be salvaged.</summary>
+    /// <summary>The file's values; if it is unusable the backup's; failing that, whatever can be salvaged.</summary>
     public Dictionary<string, Preference> Load()
     {
-        SavePath = FollowLink(SavePath);
-        var exists = Path.Exists(SavePath);
-        asFound = ReadOrRefuse(SavePath);
-        var main = SaveFormat.Decode(asFound);
-        foreach (var key in main.BadKeys.Take(BadKeysLogged))
+        var entry = Refusing(linkPath, () => Follow(disk.Look(linkPath)), DiskEntry.None);
+        found = entry.Kind is EntryKind.Nothing or EntryKind.Folder || unreadable is not null
+            ? null
+            : ReadOrRefuse(SavePath, entry);
+        var main = SaveFormat.Decode(found);
+        LogBadKeys(main);
+        isFoundDamaged = entry.Kind != EntryKind.Nothing && !(main.IsWhole && main.BadKeys.Count == 0);
+        if (unreadable is not null)
         {
-            Log.Warning($"Saved \"{key}\": it is neither a number nor a text; using the default.");
+            // Nothing is written this run, so there is nothing to mend.
+            isFoundDamaged = false;
         }
-
-        if (main.BadKeys.Count > BadKeysLogged)
-        {
-            Log.Warning($"So are {main.BadKeys.Count - BadKeysLogged} more saved values; they take their defaults.");
-        }
-
-        var isSound = main.IsWhole && main.BadKeys.Count == 0;
-        holding = !exists ? Holding.Nothing : isSound ? Holding.SoundAsFound : Holding.DamagedAsFound;
         if (main.IsWhole)
         {
             return main.Values;
         }
 
-        var problem = unreadable is not null ? "could not be read" : exists ? "is damaged" : "is missing";
-        var backup = SaveFormat.Decode(ReadOrRefuse(BackupPath));
+        var problem = unreadable is not null ? "could not be read"
+            : entry.Kind switch
+            {
+                EntryKind.Nothing => "is missing",
+                EntryKind.Folder => "is a folder",
+                _ when found is not { Length: > 0 } => "holds nothing to read",
+                _ => "is damaged",
+            };
+        var backup = ReadBackup(BackupPath);
+        if (!backup.IsWhole && found is not { Length: > 0 } && SavePath != linkPath)
+        {
+            // A link to a file that holds nothing yet, with the player's own backup beside the link.
+            backup = ReadBackup(linkPath + ".bak");
+        }
+
         if (backup.IsWhole)
         {
             Log.Warning($"{SavePath} {problem}; using its backup.");
             return backup.Values;
         }
 
-        if (exists && unreadable is null)
+        if (entry.Kind != EntryKind.Nothing && unreadable is null)
         {
             Log.Warning($"{SavePath} {problem} and has no good backup; {main.Values.Count} values were salvaged.");
+            wasLost = main.Values.Count == 0 && (found is { Length: > 0 } || entry.Size > MostBytes);
         }
 
         return main.Values.Count > 0 ? main.Values : backup.Values;
@@ -140,270 +139,289 @@ internal sealed class SaveFile(
 
         try
         {
-            Directory.CreateDirectory(SaveFolder);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new IOException($"the game cannot make the folder {SaveFolder}", error);
-        }
-
-        foreach (var path in (string[])[SavePath, BackupPath, DraftPath])
-        {
-            if (Directory.Exists(path))
+            MakeFolder();
+            var save = LookFor(SavePath);
+            LookFor(DraftPath);
+            if (save.Kind == EntryKind.Nothing)
             {
-                throw new IOException($"a folder stands where the game keeps the file {path}");
+                // Whatever took the save away, the backup is all that is left of it, and stays as it is.
+                WriteDraft(bytes);
+                disk.Rename(DraftPath, SavePath);
+            }
+            else
+            {
+                WriteOver(save, bytes);
             }
         }
-
-        try
-        {
-            WriteAndRename(bytes);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (DiskException error)
         {
             throw new IOException($"the game cannot write to {SaveFolder}", error);
         }
 
-        if (!hasWritten)
-        {
-            hasWritten = true;
-            PruneDamagedCopies();
-        }
+        hasWritten = true;
+        damaged.Prune();
     }
 
     /// <summary>
-    /// Once, after the last save of a run: makes its renames durable, where the host can, so that a power cut does not
-    /// bring back the save before it.
+    /// Once, after the last save of a run: makes its renames durable, where the system can, so that a power cut does
+    /// not bring back the save before it.
     /// </summary>
     public void Settle()
     {
-        if (hasWritten)
-        {
-            flushFolder?.Invoke(SaveFolder);
-        }
-    }
-
-    private void WriteAndRename(byte[] bytes)
-    {
-        if (damageReported && holding == Holding.SoundAsFound)
-        {
-            holding = Holding.DamagedAsFound;
-        }
-
-        if (IsBackedUp && File.Exists(BackupPath))
-        {
-            // Room for the new save wherever there was room for the old one; the file itself is untouched meanwhile.
-            Step(() => File.Delete(BackupPath));
-        }
-
         try
         {
-            Step(() => WriteDraft(bytes));
-            if (holding == Holding.DamagedAsFound && Path.Exists(SavePath))
+            if (hasWritten)
             {
-                SetDamagedFileAside();
-            }
-            else
-            {
-                if (IsBackedUp && File.Exists(SavePath))
-                {
-                    // For the moment between the renames the backup is the newest whole save.
-                    Step(() => File.Move(SavePath, BackupPath, overwrite: true));
-                }
-
-                Step(() => File.Move(DraftPath, SavePath, overwrite: true));
+                disk.FlushFolder(SaveFolder);
             }
         }
-        catch
+        catch (DiskException error) when (!hasToldOfFlush)
         {
-            // A disk that is full keeps failing; the draft would only take up the room that the next try needs.
-            TryDelete(DraftPath);
-            throw;
-        }
-
-        var copyAside = damageReported && holding == Holding.Written ? asFound : null;
-        holding = Holding.Written;
-        if (copyAside is not null)
-        {
-            KeepCopyOf(copyAside);
+            hasToldOfFlush = true;
+            Log.Warning($"Could not make the last save durable: {error.Message}");
         }
     }
 
-    /// <summary>A reader found the damage only after a save: the file found has become a backup, so a copy is kept.</summary>
-    private void KeepCopyOf(byte[] found)
+    /// <summary>save.json is there: a whole save becomes the backup, and anything else is set aside.</summary>
+    private void WriteOver(DiskEntry save, byte[] bytes)
     {
-        try
+        var current = save.Kind == EntryKind.File && save.Size is > 0 and <= MostBytes
+            ? disk.Read(SavePath, MostBytes)
+            : null;
+        var isFound = found is not null && current.AsSpan().SequenceEqual(found);
+        if (isFound && (isFoundDamaged || damageReported) || current is { Length: > 0 } && !IsSound(current))
         {
-            KeepDamaged(aside => File.WriteAllBytes(aside, found), found);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // The save itself is made.
-            GiveUpCopy(found, error);
-            (damageReported, asFound) = (false, null);
-        }
-    }
-
-    /// <summary>
-    /// The mended draft takes the damaged file's place while a link keeps that file under another name, so save.json
-    /// is at every moment either the file as found or the mended one.
-    /// </summary>
-    private void SetDamagedFileAside()
-    {
-        if (asFound is not { Length: > 0 } found)
-        {
-            // What reads as no bytes is no save: empty, past any size this game writes, or a pipe or a device, which is
-            // not to be linked, as a disk without links would copy it. The values in play are the backup's, so what
-            // stands here may go aside before the draft takes its place.
-            KeepDamaged(aside => File.Move(SavePath, aside, overwrite: true), asFound);
-            Step(() => File.Move(DraftPath, SavePath, overwrite: true));
+            Mend(current!, bytes, isFound);
             return;
         }
 
-        try
+        if (current is null && save is { Kind: EntryKind.File, Size: 0 })
         {
-            // Links the file found under the name aside, then renames the draft over it. Where the disk refuses
-            // links the platform copies instead, which a full disk may cut short.
-            KeepDamaged(aside => replace(DraftPath, SavePath, aside), found);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // save.json is still the file as found, and the player's progress matters more than a copy of the damage.
-            // Until the draft has taken its place, the next try sets the file aside as before.
-            GiveUpCopy(found, error);
-            Step(() => File.Move(DraftPath, SavePath, overwrite: true));
-            (damageReported, asFound) = (false, null);
-        }
-    }
-
-    /// <summary>What stands aside is at most a second of the file found, maybe cut short, which would only mislead.</summary>
-    private void GiveUpCopy(byte[] found, Exception error)
-    {
-        TryDelete(AsidePath(found));
-        Log.Warning($"Could not keep a copy of the damaged {SavePath}: {error.Message}");
-    }
-
-    /// <summary>Puts the damaged file aside, once a run, and forgets it.</summary>
-    private void KeepDamaged(Action<string> put, byte[]? content)
-    {
-        var aside = AsidePath(content);
-        Step(() => put(aside));
-        (damageReported, asFound) = (false, null);
-        if (new FileInfo(aside).LinkTarget is not null)
-        {
+            // An empty file holds nothing to keep, and may be a synced folder's placeholder, which the save fills.
+            WriteDraft(bytes);
+            disk.Rename(DraftPath, SavePath);
+            Forget(null);
             return;
         }
 
-        try
+        if (current is not { Length: > 0 })
         {
-            // Its age is that of its last save; it is the time that it was set aside which makes it the newest.
-            File.SetLastWriteTimeUtc(aside, TimeProvider.System.GetUtcNow().UtcDateTime);
+            // What holds nothing to read is no save: empty, past any size this game writes, or a pipe or a device,
+            // which is not to be read or copied. The values in play are the backup's, so it may go aside first.
+            WriteDraft(bytes);
+            var aside = damaged.MoveAside(current);
+            disk.Rename(DraftPath, SavePath);
+            Forget(aside);
+            return;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Debug($"Could not date {aside}, which may then be the first to go: {error.Message}");
-        }
-    }
 
-    /// <summary>Named by its content, so that meeting the same damage twice leaves one copy.</summary>
-    private string AsidePath(byte[]? content) => $"{SavePath}.damaged-" + (content is null
-        ? Guid.NewGuid().ToString("N")
-        : Convert.ToHexStringLower(SHA256.HashData(content), 0, 4));
+        if (damageReported && found is not null)
+        {
+            // A reader found the damage only after a save had made the file found the backup, which this save
+            // deletes: a copy of it is kept first.
+            damaged.KeepWritten(found, out var aside);
+            Forget(aside);
+        }
 
-    /// <summary>Once a run, after a save: only the newest copies of damaged files are kept, however many a kill left.</summary>
-    private void PruneDamagedCopies()
-    {
-        try
-        {
-            var copies = new DirectoryInfo(SaveFolder)
-                .GetFiles(Path.GetFileName(SavePath) + ".damaged-*");
-            foreach (var old in copies.OrderByDescending(copy => copy.LastWriteTimeUtc).Skip(DamagedCopiesKept))
-            {
-                old.Delete();
-            }
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Debug($"Could not prune the damaged saves: {error.Message}");
-        }
+        // The whole save makes room for the new one wherever there was room for it; it is untouched meanwhile.
+        Delete(BackupPath);
+        WriteDraft(bytes);
+        Rename(SavePath, BackupPath);
+
+        // For the moment between the renames the backup is the newest whole save.
+        disk.Rename(DraftPath, SavePath);
     }
 
     /// <summary>
-    /// The file's bytes, as <see cref="SmallFile.Read"/> gives them. One that cannot be read may hold the player's
-    /// progress, so nothing is written this run: not over it, and not over its backup.
+    /// The mended draft takes the damaged file's place while a second name keeps that file, so that save.json is at
+    /// every moment either the file as it was or the mended one.
     /// </summary>
-    private byte[]? ReadOrRefuse(string path)
+    private void Mend(byte[] current, byte[] bytes, bool isFound)
     {
-        try
+        WriteDraft(bytes);
+        var kept = damaged.KeepLinked(current, out var aside);
+        disk.Rename(DraftPath, SavePath);
+        if (isFound)
         {
-            return SmallFile.Read(path, MostBytes);
-        }
-        catch (IOException error)
-        {
-            Log.Warning($"Could not read {path}, so it is left as it is and nothing is saved: {error.Message}");
-            unreadable ??= $"the game cannot read {path}";
-            return null;
+            Forget(kept ? aside : null);
         }
     }
 
-    /// <summary>
-    /// The file that save.json is a link to, when it is an ordinary one, or none yet in a folder that is there, as in a
-    /// synced folder that has not received it; otherwise save.json itself, since a pipe or a device is no save. A link
-    /// into a folder that is missing, as on a disk that is not mounted, may lead to the player's progress once it is
-    /// back: nothing is written over it, and the player is told.
-    /// </summary>
-    private string FollowLink(string path)
+    /// <summary>The file found is set aside, or given up: from now on save.json holds what this run wrote.</summary>
+    private void Forget(string? aside)
     {
-        try
+        if (wasLost && aside is not null)
         {
-            if (new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is not FileInfo target)
-            {
-                return path;
-            }
-
-            if (Path.Exists(target.FullName))
-            {
-                return target.Length > 0 ? target.FullName : path;
-            }
-
-            if (!Directory.Exists(target.DirectoryName))
-            {
-                Log.Warning($"{path} leads to {target.FullName}, whose folder is missing; nothing is saved.");
-                unreadable = $"the game cannot find {target.FullName}";
-                return path;
-            }
-
-            Log.Info($"{path} leads to {target.FullName}, which is not there yet; the game saves there.");
-            return target.FullName;
+            lostSaveCopy = aside;
         }
-        catch (IOException)
-        {
-            return path;
-        }
+
+        (found, isFoundDamaged, damageReported, wasLost) = (null, false, false, false);
     }
+
+    private static bool IsSound(byte[] bytes) => SaveFormat.Decode(bytes) is { IsWhole: true, BadKeys.Count: 0 };
 
     private void WriteDraft(byte[] bytes)
     {
-        using var stream = new FileStream(DraftPath, FileMode.Create, FileAccess.Write);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        try
+        {
+            using var draft = disk.Create(DraftPath);
+            draft.Write(bytes);
+            draft.Flush();
+        }
+        catch (DiskException)
+        {
+            // A disk that is full keeps failing; the draft would only take up the room that the next try needs.
+            Delete(DraftPath, quietly: true);
+            throw;
+        }
     }
 
-    private static void TryDelete(string file)
+    /// <summary>A rename after the draft is written, which leaves no draft behind to take up room if it fails.</summary>
+    private void Rename(string from, string to)
     {
         try
         {
-            File.Delete(file);
+            disk.Rename(from, to);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (DiskException)
         {
-            // The write's own failure is the one to report.
+            Delete(DraftPath, quietly: true);
+            throw;
         }
     }
 
-    private void Step(Action change)
+    private void Delete(string path, bool quietly = false)
     {
-        atEachStep?.Invoke();
-        change();
+        try
+        {
+            disk.Delete(path);
+        }
+        catch (DiskException error) when (error.Error == DiskError.NotFound || quietly)
+        {
+            // Nothing there is what was wanted; and a draft left behind is written over by the next try.
+        }
+    }
+
+    private void MakeFolder()
+    {
+        if (LookFor(SaveFolder) is { Kind: EntryKind.Nothing })
+        {
+            try
+            {
+                disk.MakeFolder(SaveFolder);
+            }
+            catch (DiskException error)
+            {
+                throw new IOException($"the game cannot make the folder {SaveFolder}", error);
+            }
+        }
+    }
+
+    /// <summary>What stands at one of the save's paths, where it can be written over, or why not, for the player.</summary>
+    private DiskEntry LookFor(string path)
+    {
+        DiskEntry entry;
+        try
+        {
+            entry = disk.Look(path);
+        }
+        catch (DiskException error)
+        {
+            throw new IOException($"the game cannot look at {path}", error);
+        }
+
+        return entry.Kind switch
+        {
+            EntryKind.Folder when path != SaveFolder =>
+                throw new IOException($"a folder stands where the game keeps the file {path}"),
+            EntryKind.Other or EntryKind.Link when path == DraftPath =>
+                throw new IOException($"something that is not a file stands where the game keeps the file {path}"),
+            _ => entry,
+        };
+    }
+
+    /// <summary>
+    /// Where save.json leads: to the file that it is a link to, and to one that is not there yet in a folder that is,
+    /// as in a synced folder that has not received it. A link to a pipe, a device or a folder is no save, and is
+    /// taken for save.json itself. One into a folder that is missing, as on a disk that is not mounted, may lead to the
+    /// player's progress once it is back: nothing is written over it, and the player is told.
+    /// </summary>
+    private DiskEntry Follow(DiskEntry entry)
+    {
+        var path = linkPath;
+        for (var hops = 0; entry is { Kind: EntryKind.Link, Target: { } target }; hops++)
+        {
+            var next = Path.GetFullPath(target, Path.GetDirectoryName(path)!);
+            var there = disk.Look(next);
+            if (hops == MostLinks || there.Kind is EntryKind.Folder or EntryKind.Other)
+            {
+                return entry;
+            }
+
+            if (there.Kind == EntryKind.Nothing)
+            {
+                if (disk.Look(Path.GetDirectoryName(next)!).Kind != EntryKind.Folder)
+                {
+                    Log.Warning($"{linkPath} leads to {next}, whose folder is missing; nothing is saved.");
+                    unreadable = $"the game cannot find {next}";
+                    return entry;
+                }
+
+                Log.Info($"{linkPath} leads to {next}, which is not there yet; the game saves there.");
+            }
+
+            (path, entry) = (next, there);
+            SavePath = next;
+        }
+
+        return entry;
+    }
+
+    private SaveContents ReadBackup(string path) =>
+        SaveFormat.Decode(Refusing(path, () => disk.Look(path), DiskEntry.None) is { Kind: EntryKind.File } entry
+            ? ReadOrRefuse(path, entry)
+            : null);
+
+    /// <summary>
+    /// The file's bytes; none for what is no ordinary file or is past any size this game writes. One that cannot be
+    /// read may hold the player's progress, so nothing is written this run: not over it, and not over its backup.
+    /// </summary>
+    private byte[]? ReadOrRefuse(string path, DiskEntry entry)
+    {
+        if (entry.Size > MostBytes)
+        {
+            Log.Warning(FormattableString.Invariant(
+                $"{path} is {entry.Size:N0} bytes, more than the {MostBytes:N0} it may be; it is not read."));
+        }
+
+        return Refusing(path, () => disk.Read(path, MostBytes), null);
+    }
+
+    /// <summary>A look or a read that fails is no answer: whatever is there is left as it is, and nothing is saved.</summary>
+    private T Refusing<T>(string path, Func<T> call, T fallback)
+    {
+        try
+        {
+            return call();
+        }
+        catch (DiskException error)
+        {
+            Log.Warning($"Could not read {path}, so it is left as it is and nothing is saved: {error.Reason}");
+            unreadable ??= $"the game cannot read {path}";
+            return fallback;
+        }
+    }
+
+    private void LogBadKeys(SaveContents contents)
+    {
+        foreach (var key in contents.BadKeys.Take(BadKeysLogged))
+        {
+            Log.Warning($"Saved \"{key}\": it is neither a number nor a text; using the default.");
+        }
+
+        if (contents.BadKeys.Count > BadKeysLogged)
+        {
+            Log.Warning($"So are {contents.BadKeys.Count - BadKeysLogged} more saved values; they take their defaults.");
+        }
     }
 }

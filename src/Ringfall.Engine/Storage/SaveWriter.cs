@@ -7,6 +7,9 @@ internal sealed class SaveWriter : IDisposable
 {
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
+    /// <summary>How long a quit waits for a save: many times what one takes, even on a slow disk.</summary>
+    private static readonly TimeSpan MostWait = TimeSpan.FromSeconds(5);
+
     private readonly object gate = new();
     private readonly SaveFile file;
     private readonly Thread thread;
@@ -42,7 +45,12 @@ internal sealed class SaveWriter : IDisposable
             Monitor.Pulse(gate);
         }
 
-        thread.Join();
+        if (!thread.Join(MostWait))
+        {
+            // A disk that stopped answering holds the writer; a save that a kill cuts short costs nothing.
+            Log.Warning($"The save is still being written after {MostWait.TotalSeconds:0} s; quitting without it.");
+            failure ??= "the disk did not answer in time";
+        }
     }
 
     private void Run()

@@ -2,139 +2,59 @@ using System.Diagnostics;
 
 namespace Ringfall.Engine.Tests.Storage;
 
-/// <summary>The save on disks that fill up, refuse writes or hold what is not a file, and under sudden death.</summary>
+/// <summary>The save on disks that fill up, refuse writes or links, or hold what is not a file.</summary>
 public sealed class DiskTroubleTests : SaveFolderTest
 {
-    private readonly List<string> photographs = [];
+    private readonly List<string> elsewhere = [];
 
     protected override void CleanUp()
     {
         Unmount(Folder);
-        photographs.ForEach(copy => Directory.Delete(copy, recursive: true));
-    }
-
-    [Fact]
-    public void Killed_at_any_step_of_a_save_the_next_launch_finds_the_newest_whole_save_or_the_one_before()
-    {
-        var kills = new List<(string Folder, int Newest)>();
-        var ends = new List<(string Folder, int Newest)>();
-        var newest = 0;
-        for (var gold = 1; gold <= 4; gold++)
-        {
-            if (gold == 3)
-            {
-                // A damaged file takes another road: it is set aside, and the backup stays as it was.
-                File.WriteAllText(SavePath, "{\"gold\": 2, \"rank\": NaN}");
-            }
-
-            using (var store = PreferenceStore.Open(Folder, atEachStep: () => kills.Add((Photograph(), newest))))
-            {
-                store.SetInt("gold", gold);
-            }
-
-            newest = gold;
-            ends.Add((Photograph(), newest));
-        }
-
-        Assert.True(kills.Count >= 10, $"Only {kills.Count} steps were seen.");
-        Assert.All(kills, kill =>
-            Assert.InRange(GoldAfterLaunchIn(kill.Folder), Math.Max(0, kill.Newest - 1), kill.Newest));
-        Assert.All(ends, end => Assert.Equal(end.Newest, GoldAfterLaunchIn(end.Folder)));
+        elsewhere.ForEach(copy => Directory.Delete(copy, recursive: true));
     }
 
     [Theory]
-    [InlineData("""{"gold": 4605, "mission": 7, "rank": 13, "rate_ask": NaN}""", null)]
-    [InlineData("""{"gold": 4605, "mission": 7, "rank": 13, "rate_ask": NaN}""", """{"gold": 1""")]
-    [InlineData("""{"gold": 4605, "mission": 7, "rank": 13, "quest": "a""", null)]
-    [InlineData("""{"gold": 4605, "mission": 7, "rank": 13, "quest": "a""", """{"gold": 1""")]
-    public void Killed_at_any_step_of_mending_a_damaged_save_the_next_launch_keeps_what_it_held(
-        string damaged, string? backup)
+    [InlineData("Link", "Create")]
+    [InlineData("Link", "Touch")]
+    public void Where_a_copy_of_a_damaged_save_cannot_be_kept_or_dated_the_progress_is_saved_all_the_same(
+        string refused, string alsoRefused)
     {
-        File.WriteAllText(SavePath, damaged);
-        if (backup is not null)
-        {
-            File.WriteAllText(SavePath + ".bak", backup);
-        }
-
-        var kills = new List<string>();
-        using (var store = PreferenceStore.Open(Folder, atEachStep: () => kills.Add(Photograph())))
+        // A disk that refuses links and is full, or a copy that the game may not date, as one of another user.
+        var disk = new MemoryDisk();
+        disk.AddFile("/data/save.json", """{"gold": 4605, "rate_ask": NaN}""");
+        disk.Refusing = (call, path) =>
+            call == refused ? DiskError.Denied
+            : call == alsoRefused && path.Contains(".damaged-") ? DiskError.Full
+            : null;
+        using (var store = PreferenceStore.Open("/data", disk))
         {
             store.SetInt("gold", 4606);
         }
 
-        Assert.True(kills.Count >= 2, $"Only {kills.Count} steps were seen.");
-        Assert.All([.. kills, Photograph()], kill =>
-        {
-            using var store = PreferenceStore.Open(kill);
-            Assert.InRange(store.GetInt("gold"), 4605, 4606);
-            Assert.Equal((7, 13), (store.GetInt("mission"), store.GetInt("rank")));
-        });
-        Assert.Equal(damaged, File.ReadAllText(Assert.Single(DamagedCopies())));
-        Assert.Equal(backup, File.Exists(SavePath + ".bak") ? File.ReadAllText(SavePath + ".bak") : null);
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Where_a_copy_of_a_damaged_save_cannot_be_kept_or_dated_the_progress_is_saved_all_the_same(bool fits)
-    {
-        // On a disk that refuses links and is nearly full, the platform copies, and is cut short.
-        static void CutShort(string draft, string save, string aside)
-        {
-            File.WriteAllText(aside, "{\"go");
-            throw new IOException("No space left on device");
-        }
-
-        // A copy that the game may not date, as one of another user, fails as one that is gone does.
-        static void Undatable(string draft, string save, string aside)
-        {
-            File.Replace(draft, save, aside);
-            File.Delete(aside);
-        }
-
-        File.WriteAllText(SavePath, """{"gold": 4605, "rate_ask": NaN}""");
-        using (var store = PreferenceStore.Open(Folder, atEachStep: () => { }, replace: fits ? Undatable : CutShort))
-        {
-            store.SetInt("gold", 4606);
-        }
-
-        Assert.Equal(4606, GoldIn(SavePath));
-        Assert.Equal(["save.json"], Directory.GetFiles(Folder).Select(Path.GetFileName));
+        Assert.Contains("\"gold\": 4606", disk.TextAt("/data/save.json"));
+        Assert.Equal(alsoRefused == "Touch" ? 2 : 1, disk.Names.Count());
         Assert.DoesNotContain(Logged, entry => entry.Line.StartsWith("Could not save"));
     }
 
     [Fact]
     public void A_save_that_cannot_be_read_is_left_as_it_is_with_its_backup_and_the_player_is_told()
     {
-        using (var store = PreferenceStore.Open(Folder))
-        {
-            store.SetInt("gold", 4605);
-        }
-
-        using (var store = PreferenceStore.Open(Folder))
-        {
-            store.SetInt("gold", 4606);
-        }
-
-        string[] files = [SavePath, SavePath + ".bak"];
-        var before = files.Select(File.ReadAllText).ToArray();
+        // As for files of another user, every read of them fails.
+        var disk = new MemoryDisk();
+        disk.AddFile("/data/save.json", """{"gold": 4606}""", isUnreadable: true);
+        disk.AddFile("/data/save.json.bak", """{"gold": 4605}""", isUnreadable: true);
         var told = new List<string>();
-
-        // Held by another, every read of them fails, as it does for a file of another user, whoever runs the test.
-        using (File.Open(files[0], FileMode.Open, FileAccess.Read, FileShare.None))
-        using (File.Open(files[1], FileMode.Open, FileAccess.Read, FileShare.None))
-        using (var store = PreferenceStore.Open(Folder))
+        using (var store = PreferenceStore.Open("/data", disk))
         {
-            store.FirstFailure += reason => told.Add(reason);
+            store.FirstFailure += told.Add;
             Assert.Equal(0, store.GetInt("gold"));
             store.SetInt("gold", 1);
             store.Commit();
             CommitUntilTold(store, told);
         }
 
-        Assert.Equal(before, files.Select(File.ReadAllText));
-        Assert.Empty(DamagedCopies());
-        Assert.Equal($"the game cannot read {SavePath}", Assert.Single(told));
+        Assert.Equal(["Look", "Read", "Look", "Read"], disk.Log);
+        Assert.Equal("the game cannot read /data/save.json", Assert.Single(told));
     }
 
     [Theory]
@@ -143,7 +63,7 @@ public sealed class DiskTroubleTests : SaveFolderTest
     public void A_save_kept_through_a_link_is_saved_beside_its_target_and_the_link_stays(bool targetIsThere)
     {
         var elsewhere = Directory.CreateTempSubdirectory("ringfall-synced-").FullName;
-        photographs.Add(elsewhere);
+        this.elsewhere.Add(elsewhere);
         var target = Path.Combine(elsewhere, "ringfall.json");
         if (targetIsThere)
         {
@@ -276,12 +196,11 @@ public sealed class DiskTroubleTests : SaveFolderTest
                 break;
         }
 
-        // Run apart, so that a read that never ends fails the test instead of holding up the rest. Nor may it be
-        // linked aside: a disk that refuses links would have it copied.
+        // Run apart, so that a read that never ends fails the test instead of holding up the rest.
         var opening = Task.Run(
             () =>
             {
-                using var store = PreferenceStore.Open(Folder, atEachStep: () => { }, replace: (_, _, _) => Assert.Fail("linked"));
+                using var store = PreferenceStore.Open(Folder);
                 Assert.Equal(100, store.GetInt("gold"));
                 store.SetInt("gold", 101);
             },
@@ -303,12 +222,6 @@ public sealed class DiskTroubleTests : SaveFolderTest
             return told.Count > 0;
         },
         Patience));
-
-    private static int GoldAfterLaunchIn(string copy)
-    {
-        using var store = PreferenceStore.Open(copy);
-        return store.GetInt("gold");
-    }
 
     private static void SkipUnlessRoot() =>
         Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.UserName == "root", "Mounting a disk needs root.");
@@ -332,18 +245,5 @@ public sealed class DiskTroubleTests : SaveFolderTest
         var complaint = process.StandardError.ReadToEnd();
         process.WaitForExit();
         Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)}: {complaint}");
-    }
-
-    /// <summary>A copy of the folder as it stands: what a process killed at this moment would leave.</summary>
-    private string Photograph()
-    {
-        var copy = Directory.CreateTempSubdirectory("ringfall-killed-").FullName;
-        photographs.Add(copy);
-        foreach (var file in Directory.GetFiles(Folder))
-        {
-            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
-        }
-
-        return copy;
     }
 }

@@ -229,24 +229,24 @@ public sealed class PreferenceStoreTests : SaveFolderTest
     [Fact]
     public void The_folder_is_flushed_once_after_the_last_save_of_a_run()
     {
-        var flushed = new List<string>();
-        using (var store = PreferenceStore.Open(Folder, flushed.Add))
+        var disk = new MemoryDisk();
+        disk.AddFolder("/data");
+        using (var store = PreferenceStore.Open("/data", disk))
         {
             _ = store.GetInt("gold");
         }
 
-        Assert.Empty(flushed);
-        for (var gold = 1; gold <= 2; gold++)
+        Assert.DoesNotContain(nameof(IDisk.FlushFolder), disk.Log);
+        using (var store = PreferenceStore.Open("/data", disk))
         {
-            using var store = PreferenceStore.Open(Folder, flushed.Add);
-            store.SetInt("gold", gold);
+            store.SetInt("gold", 1);
             store.Commit();
-            Assert.True(SpinWait.SpinUntil(() => TryReadSave()?.Contains($"\"gold\": {gold}") == true, Patience));
-            Assert.Equal(gold - 1, flushed.Count);
-            store.SetInt("rank", gold);
+            store.SetInt("rank", 1);
         }
 
-        Assert.Equal([Folder, Folder], flushed);
+        Assert.Equal(nameof(IDisk.FlushFolder), disk.Log[^1]);
+        Assert.Single(disk.Log, nameof(IDisk.FlushFolder));
+        Assert.Contains("\"rank\": 1", disk.TextAt("/data/save.json"));
     }
 
     private void SaveGold(int gold)

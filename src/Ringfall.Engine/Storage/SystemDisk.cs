@@ -1,0 +1,190 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
+namespace Ringfall.Engine.Storage;
+
+/// <summary>The disk itself, through the system's own calls.</summary>
+internal static class SystemDisk
+{
+    public static readonly IDisk Instance = OperatingSystem.IsWindows() ? new WindowsDisk() : new UnixDisk();
+
+    /// <summary>Reads an open file to its end; null once it holds more than the most.</summary>
+    public static byte[]? ReadAll(Func<Memory<byte>, int> readSome, long mostBytes)
+    {
+        using var bytes = new MemoryStream();
+        var buffer = new byte[64 * 1024];
+        int read;
+        while ((read = readSome(buffer)) > 0)
+        {
+            bytes.Write(buffer, 0, read);
+            if (bytes.Length > mostBytes)
+            {
+                return null;
+            }
+        }
+
+        return bytes.ToArray();
+    }
+}
+
+/// <summary>
+/// Linux and macOS, where a folder can hold a pipe or a device in a file's place: nothing here opens in a way that
+/// can wait, and only an ordinary file is read or written, as its handle tells, so that nothing put in its place
+/// between a look and the open can slip through.
+/// </summary>
+internal sealed unsafe class UnixDisk : IDisk
+{
+    public DiskEntry Look(string path)
+    {
+        if (!Libc.TryLook(path, out var status, out var error))
+        {
+            return Libc.ErrorOf(error) == DiskError.NotFound ? DiskEntry.None : throw Failure(error, path);
+        }
+
+        return new DiskEntry(
+            status.Kind,
+            status.Size,
+            status.Modified,
+            status.Kind == EntryKind.Link ? LinkTarget(path) : null);
+    }
+
+    public byte[]? Read(string path, long mostBytes)
+    {
+        using var handle = Libc.Open(path, Libc.ReadOnly, out var error);
+        if (handle is null)
+        {
+            return Libc.ErrorOf(error) == DiskError.NotOrdinary ? null : throw Failure(error, path);
+        }
+
+        var status = StatusOf(handle, path);
+        if (status.Kind != EntryKind.File || status.Size > mostBytes)
+        {
+            return null;
+        }
+
+        return SystemDisk.ReadAll(
+            into =>
+            {
+                var read = Libc.ReadSome(handle, into.Span);
+                return read >= 0 ? read : throw Failure(Libc.LastError, path);
+            },
+            mostBytes);
+    }
+
+    public IDraft Create(string path)
+    {
+        var handle = Libc.Create(path, out var error) ?? throw Failure(error, path);
+        if (StatusOf(handle, path).Kind != EntryKind.File)
+        {
+            handle.Dispose();
+            throw new DiskException(DiskError.NotOrdinary, path, "not an ordinary file");
+        }
+
+        return new Draft(handle, path);
+    }
+
+    public void Rename(string from, string to) => Check(Libc.Rename(from, to), from);
+
+    public void Link(string existing, string name) => Check(Libc.Link(existing, name), name);
+
+    public void Delete(string path) => Check(Libc.Unlink(path), path);
+
+    public void FlushFolder(string folder)
+    {
+        using var handle = Libc.Open(folder, Libc.ReadOnly, out var error) ?? throw Failure(error, folder);
+        if (Libc.Flush(handle) != 0 && !Libc.CannotFlush(Libc.LastError))
+        {
+            throw Failure(Libc.LastError, folder);
+        }
+    }
+
+    public void MakeFolder(string path) => Listing.MakeFolder(path);
+
+    public IReadOnlyList<string> List(string folder, string prefix) => Listing.Of(folder, prefix);
+
+    public void Touch(string path, DateTime utc) => Listing.Touch(path, utc);
+
+    private static Libc.Status StatusOf(SafeFileHandle handle, string path) =>
+        Libc.TryLook(handle, out var status, out var error) ? status : throw Failure(error, path);
+
+    private static string LinkTarget(string path)
+    {
+        var room = stackalloc byte[4096];
+        var length = Libc.ReadLink(path, room, 4096);
+        return length >= 0 ? Encoding.UTF8.GetString(room, (int)length) : throw Failure(Libc.LastError, path);
+    }
+
+    private static void Check(int result, string path)
+    {
+        if (result != 0)
+        {
+            throw Failure(Libc.LastError, path);
+        }
+    }
+
+    private static DiskException Failure(int error, string path) =>
+        new(Libc.ErrorOf(error), path, Marshal.GetPInvokeErrorMessage(error));
+
+    private sealed class Draft(SafeFileHandle handle, string path) : IDraft
+    {
+        public void Write(ReadOnlySpan<byte> bytes)
+        {
+            while (bytes.Length > 0)
+            {
+                var written = Libc.WriteSome(handle, bytes);
+                bytes = written >= 0 ? bytes[written..] : throw Failure(Libc.LastError, path);
+            }
+        }
+
+        public void Flush()
+        {
+            if (Libc.Flush(handle) != 0 && !Libc.CannotFlush(Libc.LastError))
+            {
+                throw Failure(Libc.LastError, path);
+            }
+        }
+
+        public void Dispose() => handle.Dispose();
+    }
+}
+
+/// <summary>Making folders, listing and dating, which .NET does honestly: it throws on every failure.</summary>
+internal static class Listing
+{
+    public static IReadOnlyList<string> Of(string folder, string prefix)
+    {
+        try
+        {
+            return [.. Directory.EnumerateFileSystemEntries(folder, prefix + "*").Select(Path.GetFileName).OfType<string>()];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw DiskException.From(error, folder);
+        }
+    }
+
+    public static void MakeFolder(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw DiskException.From(error, path);
+        }
+    }
+
+    public static void Touch(string path, DateTime utc)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(path, utc);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw DiskException.From(error, path);
+        }
+    }
+}

@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Ringfall.Engine.Storage;
+
+/// <summary>
+/// Windows, which keeps pipes and devices out of folders. .NET's own calls serve, but for a move, which it lets
+/// become a copy, and a flush, which is asked of the system here so that its failure is heard.
+/// </summary>
+internal sealed partial class WindowsDisk : IDisk
+{
+    private const int ReplaceExisting = 0x1, WriteThrough = 0x8;
+
+    public DiskEntry Look(string path)
+    {
+        try
+        {
+            var attributes = File.GetAttributes(path);
+            var file = new FileInfo(path);
+            return attributes.HasFlag(FileAttributes.ReparsePoint) && file.LinkTarget is { } target
+                ? new DiskEntry(EntryKind.Link, Target: target)
+                : attributes.HasFlag(FileAttributes.Directory) ? new DiskEntry(EntryKind.Folder)
+                : new DiskEntry(EntryKind.File, file.Length, file.LastWriteTimeUtc);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return DiskEntry.None;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw DiskException.From(error, path);
+        }
+    }
+
+    public byte[]? Read(string path, long mostBytes) => Trying(path, () =>
+    {
+        using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        long offset = 0;
+        return RandomAccess.GetLength(handle) > mostBytes ? null : SystemDisk.ReadAll(
+            into =>
+            {
+                var read = RandomAccess.Read(handle, into.Span, offset);
+                offset += read;
+                return read;
+            },
+            mostBytes);
+    });
+
+    public IDraft Create(string path) => Trying(path, () => new Draft(
+        File.OpenHandle(path, FileMode.Create, FileAccess.Write, FileShare.None), path));
+
+    public void Rename(string from, string to) => Check(MoveFileEx(from, to, ReplaceExisting | WriteThrough), from);
+
+    public void Link(string existing, string name) => Check(CreateHardLink(name, existing, 0), name);
+
+    public void Delete(string path) => Trying(path, () =>
+    {
+        if (!File.Exists(path) && !Directory.Exists(path))
+        {
+            throw new DiskException(DiskError.NotFound, path, "it is not there");
+        }
+
+        File.Delete(path);
+        return true;
+    });
+
+    /// <summary>Each rename is written through to the disk before it returns, so there is nothing left to flush.</summary>
+    public void FlushFolder(string folder)
+    {
+    }
+
+    public void MakeFolder(string path) => Listing.MakeFolder(path);
+
+    public IReadOnlyList<string> List(string folder, string prefix) => Listing.Of(folder, prefix);
+
+    public void Touch(string path, DateTime utc) => Listing.Touch(path, utc);
+
+    private static T Trying<T>(string path, Func<T> call)
+    {
+        try
+        {
+            return call();
+        }
+        catch (Exception error) when (error is (IOException or UnauthorizedAccessException) and not DiskException)
+        {
+            throw DiskException.From(error, path);
+        }
+    }
+
+    private static void Check(bool done, string path)
+    {
+        if (!done)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            throw DiskException.From(new IOException(Marshal.GetPInvokeErrorMessage(error), error), path);
+        }
+    }
+
+    [LibraryImport("kernel32.dll", EntryPoint = "MoveFileExW", StringMarshalling = StringMarshalling.Utf16, SetLastError = true)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool MoveFileEx(string from, string to, int flags);
+
+    [LibraryImport("kernel32.dll", EntryPoint = "CreateHardLinkW", StringMarshalling = StringMarshalling.Utf16, SetLastError = true)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool CreateHardLink(string name, string existing, nint security);
+
+    [LibraryImport("kernel32.dll", SetLastError = true)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool FlushFileBuffers(SafeFileHandle handle);
+
+    private sealed class Draft(SafeFileHandle handle, string path) : IDraft
+    {
+        private long length;
+
+        public void Write(ReadOnlySpan<byte> bytes)
+        {
+            try
+            {
+                RandomAccess.Write(handle, bytes, length);
+                length += bytes.Length;
+            }
+            catch (IOException error)
+            {
+                throw DiskException.From(error, path);
+            }
+        }
+
+        public void Flush() => Check(FlushFileBuffers(handle), path);
+
+        public void Dispose() => handle.Dispose();
+    }
+}

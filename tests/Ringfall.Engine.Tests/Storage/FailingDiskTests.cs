@@ -1,0 +1,208 @@
+using Ringfall.Engine.Storage;
+
+namespace Ringfall.Engine.Tests.Storage;
+
+/// <summary>
+/// The save on a disk that fails any one call, in every way it can, and on which the process then stops dead at any
+/// call after it: every fresh start finds the newest save or the one before it, and no failure passes for a save.
+/// </summary>
+public sealed class FailingDiskTests
+{
+    private const string Data = "/data", Elsewhere = "/synced";
+    private const string SavePath = Data + "/save.json", Target = Elsewhere + "/ringfall.json";
+
+    /// <summary>Saves in a run, each tried again after it fails, as the writer does a second later.</summary>
+    private const int Saves = 3, Tries = 4;
+
+    private static readonly DiskError[] Errors =
+    [
+        DiskError.NotFound, DiskError.Denied, DiskError.Broken, DiskError.Full, DiskError.OtherDevice, DiskError.Busy,
+    ];
+
+    /// <summary>A folder to start from, the gold that a start must find in it, and the gold that was saved before.</summary>
+    private sealed record Start(string Name, Action<MemoryDisk> Make, int Newest, int Before, string Kept = SavePath);
+
+    public static TheoryData<string> Starts => [.. Folders.Select(start => start.Name)];
+
+    private static readonly Start[] Folders =
+    [
+        new("a sound save and a backup", disk =>
+        {
+            disk.AddFile(SavePath, Save(2));
+            disk.AddFile(SavePath + ".bak", Save(1));
+        }, 2, 1),
+        new("a sound save alone", disk => disk.AddFile(SavePath, Save(2)), 2, 2),
+        new("a damaged save alone", disk => disk.AddFile(SavePath, Save(2, """, "rate_ask": NaN""")), 2, 2),
+        new("a damaged save and a damaged backup", disk =>
+        {
+            disk.AddFile(SavePath, Save(2, """, "quest": "a""").TrimEnd('}'));
+            disk.AddFile(SavePath + ".bak", """{"gold": 1""");
+        }, 2, 2),
+        new("an unreadable save", disk =>
+        {
+            disk.AddFile(SavePath, Save(2), isUnreadable: true);
+            disk.AddFile(SavePath + ".bak", Save(1));
+        }, 1, 1),
+        new("a link to a file", disk =>
+        {
+            disk.AddFile(Target, Save(2));
+            disk.AddLink(SavePath, Target);
+        }, 2, 2, Target),
+        new("a link to an empty file", disk =>
+        {
+            disk.AddFile(Target, "");
+            disk.AddLink(SavePath, Target);
+        }, 0, 0, Target),
+        new("a dangling link with a backup beside it", disk =>
+        {
+            disk.AddFolder(Elsewhere);
+            disk.AddLink(SavePath, Target);
+            disk.AddFile(SavePath + ".bak", Save(1));
+        }, 1, 1, Target),
+        new("nothing", disk => disk.AddFolder(Data), 0, 0),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void Failing_any_call_once_and_stopping_dead_after_it_leaves_the_newest_save_or_the_one_before(string kind)
+    {
+        var start = Folders.Single(folder => folder.Name == kind);
+        var whole = Run(start, failing: null, stopAt: null);
+        Assert.True(whole.Saved == Saves || start.Name == "an unreadable save", $"Only {whole.Saved} saves were made.");
+        var stops = 0;
+        for (var call = 0; call <= whole.Calls; call++)
+        {
+            foreach (var error in call == 0 ? [DiskError.Other] : Errors)
+            {
+                var failing = call == 0 ? ((int, DiskError)?)null : (call, error);
+                var run = Run(start, failing, stopAt: null);
+                for (var stop = call + 1; stop <= run.Calls; stop++, stops++)
+                {
+                    var stopped = Run(start, failing, stop);
+                    var found = GoldAfterStart(stopped.Disk.AfterStop());
+                    Assert.True(
+                        stopped.Allowed.Contains(found),
+                        $"Failed call {call} ({error}), stopped at {stop} ({Describe(stopped.Disk)}): found {found}, "
+                        + $"where {string.Join(" or ", stopped.Allowed)} was saved.");
+                }
+            }
+        }
+
+        // Every call of a run can fail in each way, and a stop can follow at each call after it.
+        Assert.True(stops > whole.Calls * whole.Calls, $"Only {stops} stops were tried, for {whole.Calls} calls.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void A_link_stays_a_link_and_an_unreadable_save_stays_as_it_was_whatever_fails(string kind)
+    {
+        var start = Folders.Single(folder => folder.Name == kind);
+        var whole = Run(start, failing: null, stopAt: null);
+        for (var call = 1; call <= whole.Calls; call++)
+        {
+            foreach (var error in Errors)
+            {
+                var run = Run(start, (call, error), stopAt: null);
+                var disk = run.Disk;
+                if (start.Kept == Target)
+                {
+                    Assert.True(disk.IsLink(SavePath), $"Failed call {call} ({error}): {Describe(disk)}");
+                }
+
+                if (start.Name == "an unreadable save" || call <= run.LoadCalls)
+                {
+                    // What could not be looked at or read may be the player's progress: nothing is written that run.
+                    var before = new MemoryDisk();
+                    start.Make(before);
+                    Assert.Equal(0, run.Saved);
+                    Assert.Equal(before.Names.Select(before.TextAt), disk.Names.Select(disk.TextAt));
+                }
+                else
+                {
+                    Assert.True(run.Saved == Saves, $"Failed call {call} ({error}): only {run.Saved} saves were made.");
+                    Assert.Equal(100 + Saves, GoldAfterStart(disk.AfterStop()));
+                }
+
+                if (start.Name == "an unreadable save")
+                {
+                    Assert.Equal(0, run.Saved);
+                    Assert.Equal(Save(2), disk.TextAt(SavePath));
+                    Assert.Equal(Save(1), disk.TextAt(SavePath + ".bak"));
+                }
+            }
+        }
+    }
+
+    /// <param name="LoadCalls">How many calls the launch made, all of them looks and reads.</param>
+    private sealed record Outcome(MemoryDisk Disk, int Calls, int LoadCalls, int Saved, HashSet<int> Allowed);
+
+    /// <summary>
+    /// A launch, three saves each tried until it is made, and the quit, on a fresh folder of the kind: until the
+    /// process stops dead, if it does. Each save that is reported made must hold after a stop.
+    /// </summary>
+    private static Outcome Run(Start start, (int, DiskError)? failing, int? stopAt)
+    {
+        var disk = new MemoryDisk();
+        start.Make(disk);
+        disk.Failing = failing;
+        disk.StopAt = stopAt;
+        var (saved, loadCalls) = (0, 0);
+        HashSet<int> allowed = [start.Newest, start.Before];
+        try
+        {
+            var file = new SaveFile(Data, disk);
+            var values = file.Load();
+            loadCalls = disk.Calls;
+            var loaded = values.TryGetValue("gold", out var gold) ? (int)gold.Number : 0;
+            for (var save = 1; save <= Saves; save++)
+            {
+                values["gold"] = Preference.Of(100 + save);
+                values["rank"] = Preference.Of(13);
+                allowed.Add(100 + save);
+                for (var attempt = 1; attempt <= Tries; attempt++)
+                {
+                    try
+                    {
+                        file.Write(SaveFormat.Encode(values));
+                    }
+                    catch (IOException)
+                    {
+                        continue;
+                    }
+
+                    saved++;
+
+                    // Once made, a save is the newest; the one before it stays allowed only until the next is made.
+                    allowed = [100 + save, saved == 1 ? start.Newest : 100 + save - 1];
+                    Assert.True(
+                        loaded == start.Newest,
+                        $"Failed {failing}: saved over {start.Newest} from {loaded}, which the start did not find.");
+                    Assert.True(
+                        GoldAfterStart(disk.AfterStop()) == 100 + save,
+                        $"Failed {failing}: save {save} was reported made, and a stop loses it ({Describe(disk)}).");
+                    break;
+                }
+            }
+
+            file.Settle();
+        }
+        catch (MemoryDisk.StoppedDead)
+        {
+            // What the test is for.
+        }
+
+        return new Outcome(disk, disk.Calls, loadCalls, saved, allowed);
+    }
+
+    private static int GoldAfterStart(MemoryDisk disk)
+    {
+        var values = new SaveFile(Data, disk).Load();
+        return values.TryGetValue("gold", out var gold) ? (int)gold.Number : 0;
+    }
+
+    private static string Save(int gold, string more = "") =>
+        $$"""{"gold": {{gold}}, "mission": 7, "rank": 13{{more}}}""";
+
+    private static string Describe(MemoryDisk disk) =>
+        string.Join(", ", disk.Names.Select(name => $"{name}: {disk.TextAt(name)?.Length.ToString() ?? "-"}"));
+}
