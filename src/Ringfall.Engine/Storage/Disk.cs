@@ -24,7 +24,7 @@ internal interface IDisk
     /// <summary>Gives the file a second name, which must be free.</summary>
     void Link(string existing, string name);
 
-    /// <summary>Removes the name; <see cref="DiskError.NotFound"/> when there was none.</summary>
+    /// <summary>Removes the name; when there was none, it may fail with <see cref="DiskError.NotFound"/> or not.</summary>
     void Delete(string path);
 
     /// <summary>Makes the folder, and those it is in.</summary>

@@ -188,30 +188,21 @@ internal sealed class SaveFile
         var current = save.Kind == EntryKind.File && save.Size is > 0 and <= MostBytes
             ? disk.Read(SavePath, MostBytes)
             : null;
-        var isFound = found is not null && current.AsSpan().SequenceEqual(found);
-        if (isFound && (isFoundDamaged || damageReported) || current is { Length: > 0 } && !IsSound(current))
-        {
-            Mend(current!, bytes, isFound);
-            return;
-        }
-
-        if (current is null && save is { Kind: EntryKind.File, Size: 0 })
-        {
-            // An empty file holds nothing to keep, and may be a synced folder's placeholder, which the save fills.
-            WriteDraft(bytes);
-            disk.Rename(DraftPath, SavePath);
-            Forget(null);
-            return;
-        }
-
         if (current is not { Length: > 0 })
         {
             // What holds nothing to read is no save: empty, past any size this game writes, or a pipe or a device,
             // which is not to be read or copied. The values in play are the backup's, so it may go aside first.
             WriteDraft(bytes);
-            var aside = damaged.MoveAside(current);
+            var moved = damaged.MoveAside(current);
             disk.Rename(DraftPath, SavePath);
-            Forget(aside);
+            Forget(moved);
+            return;
+        }
+
+        var isFound = found is not null && current.AsSpan().SequenceEqual(found);
+        if (isFound && (isFoundDamaged || damageReported) || !IsSound(current))
+        {
+            Mend(current, bytes, isFound);
             return;
         }
 

@@ -3,46 +3,31 @@ using System.Globalization;
 namespace Ringfall.Engine.Storage;
 
 /// <summary>
-/// Reads the game's own small files, such as the save and the settings, safely whatever stands at their path. Only an
-/// ordinary file is opened: a pipe could keep the game waiting for ever and a device could be read until memory ran
-/// out. Both report no size, so what reports none is taken to be empty and is never opened.
+/// Reads the game's own small files, such as the settings, safely whatever stands at their path. Only an ordinary file
+/// is read: a pipe could keep the game waiting for ever and a device could be read until memory ran out.
 /// </summary>
 public static class SmallFile
 {
     /// <summary>
-    /// The bytes of the file, or null when there is none. One that is too large gives null and a line in the log; one
-    /// that is empty, or no ordinary file, gives no bytes.
+    /// The bytes of the file, or null when there is none. One that is too large, or no ordinary file, gives null and a
+    /// line in the log.
     /// </summary>
-    /// <exception cref="IOException">The file is there but could not be read, which says nothing of what it holds.</exception>
+    /// <exception cref="IOException">Something is there but could not be read, which says nothing of what it holds.</exception>
     public static byte[]? Read(string path, long mostBytes)
     {
-        try
+        var disk = SystemDisk.Instance;
+        if (disk.Look(path).Kind == EntryKind.Nothing)
         {
-            var file = new FileInfo(path);
-            if (!file.Exists)
-            {
-                return null;
-            }
-
-            // A link's own size is that of the name it holds, so look at what it leads to.
-            var target = file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? file;
-            if (!target.Exists || target.Length == 0)
-            {
-                return target.Exists ? [] : null;
-            }
-
-            if (target.Length > mostBytes)
-            {
-                Log.Warning(Invariant($"{path} is {target.Length:N0} bytes, more than the {mostBytes:N0} it may be; it is not read."));
-                return null;
-            }
-
-            return ReadAtMost(target.FullName, mostBytes) ?? TooLarge(path);
+            return null;
         }
-        catch (UnauthorizedAccessException denied)
+
+        if (disk.Read(path, mostBytes) is not { } bytes)
         {
-            throw new IOException(denied.Message, denied);
+            Log.Warning(Invariant($"{path} is no ordinary file of at most {mostBytes:N0} bytes; it is not read."));
+            return null;
         }
+
+        return bytes;
     }
 
     /// <summary>As <see cref="Read"/>, but a file that cannot be read gives null and a line in the log.</summary>
@@ -70,31 +55,6 @@ public static class SmallFile
         var unicode = System.Text.Encoding.UTF8;
         var start = bytes.AsSpan().StartsWith(unicode.Preamble) ? unicode.Preamble.Length : 0;
         return unicode.GetString(bytes.AsSpan(start));
-    }
-
-    /// <summary>Null when the file has grown past the limit since its size was taken.</summary>
-    private static byte[]? ReadAtMost(string path, long mostBytes)
-    {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        using var bytes = new MemoryStream();
-        var buffer = new byte[64 * 1024];
-        int read;
-        while ((read = stream.Read(buffer)) > 0)
-        {
-            bytes.Write(buffer, 0, read);
-            if (bytes.Length > mostBytes)
-            {
-                return null;
-            }
-        }
-
-        return bytes.ToArray();
-    }
-
-    private static byte[]? TooLarge(string path)
-    {
-        Log.Warning($"{path} grew past the size it may be while it was read; it is not read.");
-        return null;
     }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

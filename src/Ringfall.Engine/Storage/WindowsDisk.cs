@@ -53,13 +53,9 @@ internal sealed partial class WindowsDisk : IDisk
 
     public void Link(string existing, string name) => Check(CreateHardLink(name, existing, 0), name);
 
+    /// <summary>Says nothing when there was nothing to remove, which is all that the save asks.</summary>
     public void Delete(string path) => Trying(path, () =>
     {
-        if (!File.Exists(path) && !Directory.Exists(path))
-        {
-            throw new DiskException(DiskError.NotFound, path, "it is not there");
-        }
-
         File.Delete(path);
         return true;
     });

@@ -72,7 +72,7 @@ public sealed class ServiceSettings : Singleton<ServiceSettings>
 
         if (text.Length == 0)
         {
-            Log.Warning($"{FileName} is empty, or not an ordinary file; it is ignored.");
+            Log.Warning($"{FileName} is empty; it is ignored.");
         }
 
         return text;

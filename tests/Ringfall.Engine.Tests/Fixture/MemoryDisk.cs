@@ -41,11 +41,12 @@ internal sealed class MemoryDisk : IDisk
     }
 
     /// <summary>A file whose bytes are flushed, in a folder that is made if need be.</summary>
-    public void AddFile(string path, string text, bool isUnreadable = false)
+    public void AddFile(string path, string text, bool isUnreadable = false, DateTime modified = default)
     {
         AddFolder(Path.GetDirectoryName(path)!);
         var bytes = Encoding.UTF8.GetBytes(text);
-        nodes[path] = new FileNode(new Content { Durable = bytes, Written = bytes, IsUnreadable = isUnreadable });
+        nodes[path] = new FileNode(
+            new Content { Durable = bytes, Written = bytes, IsUnreadable = isUnreadable, Modified = modified });
     }
 
     public void AddLink(string path, string target)
@@ -257,7 +258,7 @@ internal sealed class MemoryDisk : IDisk
 
         public byte[] Written { get; set; } = [];
 
-        public DateTime Modified { get; set; } = DateTime.UnixEpoch;
+        public DateTime Modified { get; set; }
 
         public bool IsUnreadable { get; init; }
 

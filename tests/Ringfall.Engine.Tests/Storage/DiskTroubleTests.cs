@@ -58,16 +58,18 @@ public sealed class DiskTroubleTests : SaveFolderTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_save_kept_through_a_link_is_saved_beside_its_target_and_the_link_stays(bool targetIsThere)
+    [InlineData("""{"gold": 1}""")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void A_save_kept_through_a_link_is_saved_beside_its_target_and_the_link_stays(string? found)
     {
+        // A synced folder may hold an empty placeholder, or nothing yet.
         var elsewhere = Directory.CreateTempSubdirectory("ringfall-synced-").FullName;
         this.elsewhere.Add(elsewhere);
         var target = Path.Combine(elsewhere, "ringfall.json");
-        if (targetIsThere)
+        if (found is not null)
         {
-            File.WriteAllText(target, """{"gold": 1}""");
+            File.WriteAllText(target, found);
         }
 
         File.CreateSymbolicLink(SavePath, target);
@@ -214,6 +216,76 @@ public sealed class DiskTroubleTests : SaveFolderTest
         Assert.Single(DamagedCopies());
     }
 
+    [Fact]
+    public async Task A_pipe_where_the_draft_is_written_is_told_of_and_holds_up_neither_the_save_nor_the_quit()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are tried on Linux.");
+        SaveGold(100);
+        Run("mkfifo", SavePath + ".tmp");
+        var told = new List<string>();
+        var quitting = Task.Run(
+            () =>
+            {
+                using var store = PreferenceStore.Open(Folder);
+                store.FirstFailure += told.Add;
+                store.SetInt("gold", 200);
+                CommitUntilTold(store, told);
+            },
+            TestContext.Current.CancellationToken);
+
+        await quitting.WaitAsync(Patience, TestContext.Current.CancellationToken);
+        Assert.Equal($"something that is not a file stands where the game keeps the file {SavePath}.tmp", Assert.Single(told));
+        Assert.Equal(100, GoldIn(SavePath));
+    }
+
+    [Fact]
+    public void A_disk_that_stops_answering_holds_up_the_quit_for_a_few_seconds_only()
+    {
+        var disk = new MemoryDisk();
+        disk.AddFolder("/data");
+        disk.Refusing = (call, _) =>
+        {
+            // The writer waits for ever, as on a network disk that has gone away.
+            Thread.Sleep(call == nameof(IDisk.Create) ? Timeout.Infinite : 0);
+            return null;
+        };
+        var told = new List<string>();
+        var quit = Stopwatch.StartNew();
+        using (var store = PreferenceStore.Open("/data", disk))
+        {
+            store.FirstFailure += told.Add;
+            store.SetInt("gold", 1);
+        }
+
+        Assert.InRange(quit.Elapsed.TotalSeconds, 4, 10);
+        Assert.Equal("the disk did not answer in time", Assert.Single(told));
+    }
+
+    [Fact]
+    public void A_save_that_nothing_could_be_used_of_is_kept_aside_and_the_player_told_where()
+    {
+        var found = new byte[1000];
+        File.WriteAllBytes(SavePath, found);
+        var told = new List<string>();
+        using (var store = PreferenceStore.Open(Folder))
+        {
+            store.DamagedSaveKept += told.Add;
+            Assert.Equal(0, store.GetInt("gold"));
+            store.SetInt("gold", 1);
+            Assert.True(SpinWait.SpinUntil(
+                () =>
+                {
+                    store.Commit();
+                    return told.Count > 0;
+                },
+                Patience));
+        }
+
+        Assert.Equal(found, File.ReadAllBytes(Assert.Single(told)));
+        Assert.Equal(Assert.Single(DamagedCopies()), told[0]);
+        Assert.Equal(1, GoldIn(SavePath));
+    }
+
     /// <summary>The store tells of a failure on the thread that commits, once the writer has met it.</summary>
     private static void CommitUntilTold(PreferenceStore store, List<string> told) => Assert.True(SpinWait.SpinUntil(
         () =>
@@ -222,6 +294,12 @@ public sealed class DiskTroubleTests : SaveFolderTest
             return told.Count > 0;
         },
         Patience));
+
+    private void SaveGold(int gold)
+    {
+        using var store = PreferenceStore.Open(Folder);
+        store.SetInt("gold", gold);
+    }
 
     private static void SkipUnlessRoot() =>
         Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.UserName == "root", "Mounting a disk needs root.");

@@ -133,6 +133,61 @@ public sealed class FailingDiskTests
         }
     }
 
+    [Fact]
+    public void Damage_met_after_a_save_is_kept_whenever_the_saves_after_it_stop()
+    {
+        const string Found = """{"gold": 2, "record": "[1]"}""";
+        for (var stop = 1; ; stop++)
+        {
+            var disk = new MemoryDisk();
+            disk.AddFile(SavePath, Found);
+            try
+            {
+                var file = new SaveFile(Data, disk);
+                var values = file.Load();
+                disk.StopAt = disk.Calls + stop;
+                for (var save = 1; save <= Saves; save++)
+                {
+                    values["gold"] = Preference.Of(100 + save);
+                    file.Write(SaveFormat.Encode(values));
+
+                    // A reader meets the damage only once the file found has become the backup.
+                    file.MarkDamaged();
+                }
+
+                break;
+            }
+            catch (MemoryDisk.StoppedDead)
+            {
+                var after = disk.AfterStop();
+                Assert.True(
+                    after.Names.Any(name => after.TextAt(name) == Found),
+                    $"Stopped at {stop}, the damaged file is lost: {Describe(after)}");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_damaged_copy_made_now_is_kept_over_older_ones_even_when_it_cannot_be_dated()
+    {
+        var disk = new MemoryDisk();
+        var later = DateTime.UnixEpoch.AddYears(100);
+        string[] older = [.. "abc".Select(name => $"{SavePath}.damaged-{name}")];
+        foreach (var copy in older)
+        {
+            disk.AddFile(copy, "{", modified: later);
+        }
+
+        disk.AddFile(SavePath, """{"gold": 2, "rate_ask": NaN}""");
+        disk.Refusing = (call, _) => call == nameof(IDisk.Touch) ? DiskError.Denied : null;
+        var file = new SaveFile(Data, disk);
+        file.Write(SaveFormat.Encode(file.Load()));
+
+        var copies = disk.Names.Where(name => name.Contains(".damaged-")).ToArray();
+        Assert.Equal(3, copies.Length);
+        Assert.Contains("NaN", copies.Except(older).Select(disk.TextAt).Single());
+    }
+
     /// <param name="LoadCalls">How many calls the launch made, all of them looks and reads.</param>
     private sealed record Outcome(MemoryDisk Disk, int Calls, int LoadCalls, int Saved, HashSet<int> Allowed);
 
