@@ -6,19 +6,14 @@ namespace Ringfall.Engine.Storage;
 /// more file only. Each save decides from what the folder holds as it begins, not from what the run believes, and every
 /// step leaves the newest whole save, or the one before it, as save.json or, failing that, save.json.bak: when the
 /// process dies, when a step fails and the save is tried again, or when something else removes a file meanwhile. What
-/// cannot be looked at or read may hold the player's progress, so nothing is written that run. Where save.json is a
-/// link to a file, all of this happens beside that file, and the link stays.
+/// cannot be looked at or read may hold the player's progress, so nothing is written that run (see
+/// <see cref="SaveReader"/>). Where save.json is a link to a file, all of this happens beside that file, and the link
+/// stays.
 /// </summary>
 internal sealed class SaveFile
 {
     /// <summary>Far more than any real save, which the snapshot of the tables makes about 120 KB at most.</summary>
     public const long MostBytes = 8 * 1024 * 1024;
-
-    /// <summary>How many values that make no sense are named in the log; a file of nothing else is told of in brief.</summary>
-    private const int BadKeysLogged = 20;
-
-    /// <summary>How many links may lead to the file, one to the next, before it is taken for a loop.</summary>
-    private const int MostLinks = 8;
 
     private readonly IDisk disk;
     private readonly string linkPath;
@@ -42,12 +37,10 @@ internal sealed class SaveFile
     private string? unreadable;
 
     private bool hasWritten;
-    private bool hasToldOfFlush;
 
     public SaveFile(string folder, IDisk? disk = null)
     {
         this.disk = disk ?? SystemDisk.Instance;
-        Folder = folder;
         linkPath = SavePath = Path.Combine(folder, "save.json");
         damaged = new DamagedCopies(this.disk, () => SavePath);
     }
@@ -60,9 +53,6 @@ internal sealed class SaveFile
     /// started afresh.
     /// </summary>
     public string? LostSaveCopy => lostSaveCopy;
-
-    /// <summary>The data folder, which save.json is in.</summary>
-    public string Folder { get; }
 
     /// <summary>Where the save is kept: save.json, or the file that it is a link to.</summary>
     private string SavePath { get; set; }
@@ -79,51 +69,10 @@ internal sealed class SaveFile
     /// <summary>The file's values; if it is unusable the backup's; failing that, whatever can be salvaged.</summary>
     public Dictionary<string, Preference> Load()
     {
-        var entry = Refusing(linkPath, () => Follow(disk.Look(linkPath)), DiskEntry.None);
-        found = entry.Kind is EntryKind.Nothing or EntryKind.Folder || unreadable is not null
-            ? null
-            : ReadOrRefuse(SavePath, entry);
-        var main = SaveFormat.Decode(found);
-        LogBadKeys(main);
-        isFoundDamaged = entry.Kind != EntryKind.Nothing && !(main.IsWhole && main.BadKeys.Count == 0);
-        if (unreadable is not null)
-        {
-            // Nothing is written this run, so there is nothing to mend.
-            isFoundDamaged = false;
-        }
-        if (main.IsWhole)
-        {
-            return main.Values;
-        }
-
-        var problem = unreadable is not null ? "could not be read"
-            : entry.Kind switch
-            {
-                EntryKind.Nothing => "is missing",
-                EntryKind.Folder => "is a folder",
-                _ when found is not { Length: > 0 } => "holds nothing to read",
-                _ => "is damaged",
-            };
-        var backup = ReadBackup(BackupPath);
-        if (!backup.IsWhole && found is not { Length: > 0 } && SavePath != linkPath)
-        {
-            // A link to a file that holds nothing yet, with the player's own backup beside the link.
-            backup = ReadBackup(linkPath + ".bak");
-        }
-
-        if (backup.IsWhole)
-        {
-            Log.Warning($"{SavePath} {problem}; using its backup.");
-            return backup.Values;
-        }
-
-        if (entry.Kind != EntryKind.Nothing && unreadable is null)
-        {
-            Log.Warning($"{SavePath} {problem} and has no good backup; {main.Values.Count} values were salvaged.");
-            wasLost = main.Values.Count == 0 && (found is { Length: > 0 } || entry.Size > MostBytes);
-        }
-
-        return main.Values.Count > 0 ? main.Values : backup.Values;
+        var found = SaveReader.Read(disk, linkPath);
+        (SavePath, this.found, isFoundDamaged, wasLost, unreadable) =
+            (found.SavePath, found.Bytes, found.IsDamaged, found.WasLost, found.Unreadable);
+        return found.Values;
     }
 
     /// <summary>
@@ -175,9 +124,8 @@ internal sealed class SaveFile
                 disk.FlushFolder(SaveFolder);
             }
         }
-        catch (DiskException error) when (!hasToldOfFlush)
+        catch (DiskException error)
         {
-            hasToldOfFlush = true;
             Log.Warning($"Could not make the last save durable: {error.Message}");
         }
     }
@@ -329,90 +277,5 @@ internal sealed class SaveFile
                 throw new IOException($"something that is not a file stands where the game keeps the file {path}"),
             _ => entry,
         };
-    }
-
-    /// <summary>
-    /// Where save.json leads: to the file that it is a link to, and to one that is not there yet in a folder that is,
-    /// as in a synced folder that has not received it. A link to a pipe, a device or a folder is no save, and is
-    /// taken for save.json itself. One into a folder that is missing, as on a disk that is not mounted, may lead to the
-    /// player's progress once it is back: nothing is written over it, and the player is told.
-    /// </summary>
-    private DiskEntry Follow(DiskEntry entry)
-    {
-        var path = linkPath;
-        for (var hops = 0; entry is { Kind: EntryKind.Link, Target: { } target }; hops++)
-        {
-            var next = Path.GetFullPath(target, Path.GetDirectoryName(path)!);
-            var there = disk.Look(next);
-            if (hops == MostLinks || there.Kind is EntryKind.Folder or EntryKind.Other)
-            {
-                return entry;
-            }
-
-            if (there.Kind == EntryKind.Nothing)
-            {
-                if (disk.Look(Path.GetDirectoryName(next)!).Kind != EntryKind.Folder)
-                {
-                    Log.Warning($"{linkPath} leads to {next}, whose folder is missing; nothing is saved.");
-                    unreadable = $"the game cannot find {next}";
-                    return entry;
-                }
-
-                Log.Info($"{linkPath} leads to {next}, which is not there yet; the game saves there.");
-            }
-
-            (path, entry) = (next, there);
-            SavePath = next;
-        }
-
-        return entry;
-    }
-
-    private SaveContents ReadBackup(string path) =>
-        SaveFormat.Decode(Refusing(path, () => disk.Look(path), DiskEntry.None) is { Kind: EntryKind.File } entry
-            ? ReadOrRefuse(path, entry)
-            : null);
-
-    /// <summary>
-    /// The file's bytes; none for what is no ordinary file or is past any size this game writes. One that cannot be
-    /// read may hold the player's progress, so nothing is written this run: not over it, and not over its backup.
-    /// </summary>
-    private byte[]? ReadOrRefuse(string path, DiskEntry entry)
-    {
-        if (entry.Size > MostBytes)
-        {
-            Log.Warning(FormattableString.Invariant(
-                $"{path} is {entry.Size:N0} bytes, more than the {MostBytes:N0} it may be; it is not read."));
-        }
-
-        return Refusing(path, () => disk.Read(path, MostBytes), null);
-    }
-
-    /// <summary>A look or a read that fails is no answer: whatever is there is left as it is, and nothing is saved.</summary>
-    private T Refusing<T>(string path, Func<T> call, T fallback)
-    {
-        try
-        {
-            return call();
-        }
-        catch (DiskException error)
-        {
-            Log.Warning($"Could not read {path}, so it is left as it is and nothing is saved: {error.Reason}");
-            unreadable ??= $"the game cannot read {path}";
-            return fallback;
-        }
-    }
-
-    private void LogBadKeys(SaveContents contents)
-    {
-        foreach (var key in contents.BadKeys.Take(BadKeysLogged))
-        {
-            Log.Warning($"Saved \"{key}\": it is neither a number nor a text; using the default.");
-        }
-
-        if (contents.BadKeys.Count > BadKeysLogged)
-        {
-            Log.Warning($"So are {contents.BadKeys.Count - BadKeysLogged} more saved values; they take their defaults.");
-        }
     }
 }
