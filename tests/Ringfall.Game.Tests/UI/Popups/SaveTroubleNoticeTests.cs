@@ -65,6 +65,43 @@ public sealed class SaveTroubleNoticeTests : IDisposable
         game.WaitForPlay();
         game.Wait(3);
         Assert.Empty(Notices);
+
+        Win();
+        game.Press("Home");
+        game.WaitForScene(Const.SCENE_HOME);
+        game.WaitUntil(() => Notices is [{ title.Content: "NOT SAVED" }], "the notice");
+    }
+
+    [Theory]
+    [InlineData("NO")]
+    [InlineData("YES")]
+    public void A_prompt_asked_for_while_the_notice_is_up_comes_over_it_and_leaves_it_as_it_was(string answer)
+    {
+        using var game = LaunchOntoAQuietHome(folder.FullName);
+        BreakTheSave();
+        game.WaitUntil(() => Notices is [{ title.Content: "NOT SAVED" }], "the notice");
+        var told = Notices[0].content.Content;
+
+        // Asked for as the game asks whether to quit, through the popup that every prompt shares.
+        var answered = "";
+        var prompt = NotifyPopup.Instance;
+        prompt.Show("QUIT GAME", "Do you want to quit?", "NO", () => Answer("NO"), "YES", () => Answer("YES"));
+        game.Wait(1);
+        Assert.Equal(["QUIT GAME", "NOT SAVED"], Notices.Select(notice => notice.title.Content));
+
+        game.Press(answer);
+        Assert.Equal(answer, answered);
+        game.WaitUntil(() => Notices is [{ title.Content: "NOT SAVED" }], "the prompt to close");
+        Assert.Equal(told, Notices[0].content.Content);
+        game.Press("OK");
+        game.Wait(1);
+        Assert.Empty(Notices);
+
+        void Answer(string button)
+        {
+            answered = button;
+            prompt.Hide();
+        }
     }
 
     [Theory]
