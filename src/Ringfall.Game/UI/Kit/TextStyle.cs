@@ -12,4 +12,8 @@ public sealed record TextStyle(
     public TextStyle In(Color color) => this with { Color = color };
 
     public TextStyle Outlined => this with { Outline = Theme.Night };
+
+    /// <summary>How wide a line of text is in this style, at its full size.</summary>
+    public float WidthOf(string line) =>
+        new Text { Content = line, Size = Size, Style = Weight, Spacing = Spacing }.NaturalSize.X;
 }

@@ -5,6 +5,9 @@ namespace Ringfall.Game.UI.Popups;
 /// <summary>A message with one or two buttons. It does not close itself: that is up to the buttons' actions.</summary>
 public sealed class NotifyPopup : SingletonPopup<NotifyPopup>
 {
+    /// <summary>How wide a line of the message is.</summary>
+    public const float MessageWidth = 400;
+
     public required Text title;
     public required Text content;
 
@@ -24,7 +27,7 @@ public sealed class NotifyPopup : SingletonPopup<NotifyPopup>
     {
         var frame = new PopupFrame(nameof(NotifyPopup), title: "", hasCloseButton: false);
         frame.Content.AddSpace(1);
-        var content = frame.Content.AddParagraph("", Theme.Body, width: 400);
+        var content = frame.Content.AddParagraph("", Theme.Body, MessageWidth);
         frame.Content.AddSpace(1);
         var answers = frame.Content.AddRow("Answers", Theme.WideGap);
         var yes = answers.AddButton("First", "", Theme.Primary, width: 200);

@@ -1,16 +1,20 @@
 namespace Ringfall.Game.UI.Popups;
 
 /// <summary>
-/// Tells the player, the first time in a run that the save cannot be written, that their progress is not being kept
-/// and what stands in the way. Play goes on, and the save is tried again.
+/// Tells the player of trouble with the save, each kind once a run: the first time that the save cannot be written,
+/// that their progress is not being kept and what stands in the way, as play goes on and the save is tried again; and
+/// when the save found was too damaged to use, that a new profile was started and where the damaged file is kept.
 /// </summary>
 public sealed class SaveTroubleNotice : Script
 {
-    /// <summary>About as many letters of a path as a line of the notice holds.</summary>
-    private const int LineLength = 34;
+    /// <summary>What the player has yet to be told, in the order that it came.</summary>
+    private readonly Queue<(string Title, string Words)> untold = new();
 
-    /// <summary>What stands in the way of saving, until the player has been told.</summary>
-    private string? trouble;
+    /// <summary>
+    /// The notice last shown. The next waits until it has gone, not only closed, so that two never share the screen,
+    /// even as one drops away.
+    /// </summary>
+    private NotifyPopup? shown;
 
     public static Node Build()
     {
@@ -19,28 +23,14 @@ public sealed class SaveTroubleNotice : Script
         return node.Add(new SaveTroubleNotice()).Node;
     }
 
-    protected override void OnCreate() => Prefs.Store.FirstFailure += Hear;
+    /// <summary>What the player is told when the save cannot be written, for the reason that the store gives.</summary>
+    public static (string Title, string Words) Unsaved(string reason) =>
+        ("NOT SAVED", $"Your progress is not being kept: {InLines(reason)}");
 
-    protected override void OnDestroyed() => Prefs.Store.FirstFailure -= Hear;
-
-    protected override void OnFrame()
-    {
-        if (trouble is null || !IsGoodMoment())
-        {
-            return;
-        }
-
-        // A notice of its own, so that a prompt asked for while it is up comes over it instead of taking it over.
-        var notice = QELPlugins.PopupManager.CreateNewInstance<NotifyPopup>()!;
-        notice.Show(
-            "NOT SAVED",
-            $"Your progress is not being kept: {InLines(trouble)}",
-            "OK",
-            notice.Hide,
-            "",
-            NoCallback: null);
-        trouble = null;
-    }
+    /// <summary>What the player is told when the save found was of no use, with where the damaged file now is.</summary>
+    public static (string Title, string Words) Damaged(string copy) => (
+        "SAVE DAMAGED",
+        $"Your save was damaged, so a new profile was started.\nThe damaged save is kept as\n{Broken(copy)}");
 
     /// <summary>The reason in words that wrap, and the path that it ends with on lines of its own.</summary>
     public static string InLines(string reason)
@@ -56,26 +46,87 @@ public sealed class SaveTroubleNotice : Script
         return reason;
     }
 
-    /// <summary>A path in lines that break after its separators, since it has no spaces to break at.</summary>
+    /// <summary>
+    /// A path in lines as full as the notice holds, which break after its separators, since it has no spaces to break
+    /// at. A name too long for a line of its own, such as that of some damaged save's copy, breaks after a dash or a
+    /// dot in it, or else into even parts.
+    /// </summary>
     public static string Broken(string path)
     {
         var lines = new List<string> { "" };
         var parts = path.Split(Path.DirectorySeparatorChar);
         for (var i = 0; i < parts.Length; i++)
         {
-            var piece = i == 0 ? parts[i] : Path.DirectorySeparatorChar + parts[i];
-            if (lines[^1].Length > 0 && lines[^1].Length + piece.Length > LineLength)
+            var rest = i == 0 ? parts[i] : Path.DirectorySeparatorChar + parts[i];
+            while (!FitsALine(lines[^1] + rest))
             {
+                if (lines[^1].Length == 0)
+                {
+                    var cut = CutOf(rest);
+                    (lines[^1], rest) = (rest[..cut], rest[cut..]);
+                }
+
                 lines.Add("");
             }
 
-            lines[^1] += piece;
+            lines[^1] += rest;
         }
 
         return string.Join('\n', lines);
     }
 
-    private void Hear(string reason) => trouble = reason;
+    protected override void OnCreate()
+    {
+        Prefs.Store.FirstFailure += HearOfFailure;
+        Prefs.Store.DamagedSaveKept += HearOfDamage;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Prefs.Store.FirstFailure -= HearOfFailure;
+        Prefs.Store.DamagedSaveKept -= HearOfDamage;
+    }
+
+    protected override void OnFrame()
+    {
+        if (untold.Count == 0 || shown is { IsAlive: true } || !IsGoodMoment())
+        {
+            return;
+        }
+
+        // A notice of its own, so that a prompt asked for while it is up comes over it instead of taking it over.
+        var notice = shown = QELPlugins.PopupManager.CreateNewInstance<NotifyPopup>()!;
+        var (title, words) = untold.Dequeue();
+        notice.Show(title, words, "OK", notice.Hide, "", NoCallback: null);
+    }
+
+    private void HearOfFailure(string reason) => untold.Enqueue(Unsaved(reason));
+
+    private void HearOfDamage(string copy) => untold.Enqueue(Damaged(copy));
+
+    /// <summary>
+    /// Where a name that no line holds is cut: after the last dash or dot that a line holds, or else into lines of
+    /// even length, so that none is left with a letter or two.
+    /// </summary>
+    private static int CutOf(string name)
+    {
+        var full = 1;
+        while (FitsALine(name[..(full + 1)]))
+        {
+            full++;
+        }
+
+        var mark = name.AsSpan(1, full - 1).LastIndexOfAny('-', '.');
+        if (mark > 0)
+        {
+            return mark + 2;
+        }
+
+        var lines = (name.Length + full - 1) / full;
+        return (name.Length + lines - 1) / lines;
+    }
+
+    private static bool FitsALine(string line) => Theme.Body.WidthOf(line) <= NotifyPopup.MessageWidth;
 
     /// <summary>
     /// Not before the first screen, nor over another popup, whose question it would hide, nor anywhere in a game: from

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Ringfall.Game.Tests.UI.Popups;
 
 public sealed class SaveTroubleNoticeTests : IDisposable
@@ -65,6 +67,43 @@ public sealed class SaveTroubleNoticeTests : IDisposable
         game.WaitForPlay();
         game.Wait(3);
         Assert.Empty(Notices);
+
+        Win();
+        game.Press("Home");
+        game.WaitForScene(Const.SCENE_HOME);
+        game.WaitUntil(() => Notices is [{ title.Content: "NOT SAVED" }], "the notice");
+    }
+
+    [Theory]
+    [InlineData("NO")]
+    [InlineData("YES")]
+    public void A_prompt_asked_for_while_the_notice_is_up_comes_over_it_and_leaves_it_as_it_was(string answer)
+    {
+        using var game = LaunchOntoAQuietHome(folder.FullName);
+        BreakTheSave();
+        game.WaitUntil(() => Notices is [{ title.Content: "NOT SAVED" }], "the notice");
+        var told = Notices[0].content.Content;
+
+        // Asked for as the game asks whether to quit, through the popup that every prompt shares.
+        var answered = "";
+        var prompt = NotifyPopup.Instance;
+        prompt.Show("QUIT GAME", "Do you want to quit?", "NO", () => Answer("NO"), "YES", () => Answer("YES"));
+        game.Wait(1);
+        Assert.Equal(["QUIT GAME", "NOT SAVED"], Notices.Select(notice => notice.title.Content));
+
+        game.Press(answer);
+        Assert.Equal(answer, answered);
+        game.WaitUntil(() => Notices is [{ title.Content: "NOT SAVED" }], "the prompt to close");
+        Assert.Equal(told, Notices[0].content.Content);
+        game.Press("OK");
+        game.Wait(1);
+        Assert.Empty(Notices);
+
+        void Answer(string button)
+        {
+            answered = button;
+            prompt.Hide();
+        }
     }
 
     [Theory]
@@ -122,16 +161,98 @@ public sealed class SaveTroubleNoticeTests : IDisposable
     }
 
     [Theory]
+    [InlineData("NUL bytes")]
+    [InlineData("UTF-16 text")]
+    [InlineData("a file past the size limit")]
+    public void A_save_too_damaged_to_use_is_told_of_once_with_where_it_is_kept(string found)
+    {
+        var damaged = Damaged(found);
+        File.WriteAllBytes(SavePath, damaged);
+        using var game = LaunchOntoAQuietHome(folder.FullName);
+
+        game.WaitUntil(() => Notices is [{ title.Content: "SAVE DAMAGED" }], "the notice");
+        var copy = Assert.Single(folder.GetFiles("save.json.damaged-*"));
+        Assert.Equal(damaged, File.ReadAllBytes(copy.FullName));
+        var notice = Notices[0];
+        Assert.Contains(
+            $"a new profile was started.The damaged save is kept as{copy.FullName}",
+            notice.content.Content.Replace("\n", ""));
+        Assert.Equal(1, notice.content.Fit);
+        game.Press("OK");
+
+        PlayerData.Instance.gold += 100;
+        PlayerData.Instance.SaveAllData();
+        game.Wait(5);
+        Assert.Empty(Notices);
+    }
+
+    [Fact]
+    public void A_save_that_fails_after_one_too_damaged_to_use_is_told_of_once_that_notice_has_gone()
+    {
+        File.WriteAllBytes(SavePath, new byte[1000]);
+        using var game = LaunchOntoAQuietHome(folder.FullName);
+        game.WaitUntil(() => Notices is [{ title.Content: "SAVE DAMAGED" }], "the first notice");
+
+        BreakTheSave();
+        game.WaitUntil(() => isTold, "the failure");
+        game.Wait(2);
+        Assert.Equal(["SAVE DAMAGED"], Notices.Select(notice => notice.title.Content));
+
+        // Not even as the first drops away.
+        game.Press("OK");
+        game.WaitUntil(() => Notices is [{ title.Content: "NOT SAVED" }], "the second notice");
+        Assert.Single(Stage.Root.FindAll<NotifyPopup>());
+    }
+
+    [Theory]
+    [InlineData(
+        "/home/ann/.local/share/Ringfall/save.json.damaged-0a1b2c3d",
+        "/home/ann/.local/share/Ringfall\n/save.json.damaged-0a1b2c3d")]
+    [InlineData(
+        "/home/somebody-with-a-long-name/.local/share/Ringfall/save.json.damaged-0a1b2c3d",
+        "/home/somebody-with-a-long-name\n/.local/share/Ringfall\n/save.json.damaged-0a1b2c3d")]
+    [InlineData(
+        "/home/ann/.local/share/Ringfall/save.json.damaged-0123456789abcdef0123456789abcdef",
+        "/home/ann/.local/share/Ringfall\n/save.json.damaged-\n0123456789abcdef\n0123456789abcdef")]
+    public void The_place_of_a_damaged_save_stands_on_lines_of_its_own_that_fit_the_notice(string copy, string shown)
+    {
+        Assert.SkipUnless(Path.DirectorySeparatorChar == '/', "The examples are written with slashes.");
+        using var game = GameDriver.Launch();
+        var (title, words) = SaveTroubleNotice.Damaged(copy);
+        Assert.EndsWith($" kept as\n{shown}", words);
+
+        var notice = QELPlugins.PopupManager.CreateNewInstance<NotifyPopup>()!;
+        notice.Show(title, words, "OK", notice.Hide, "", NoCallback: null);
+        game.Wait(1);
+        Assert.Equal((1f, 1f), (notice.title.Fit, notice.content.Fit));
+    }
+
+    [Theory]
     [InlineData("the game cannot write to /home/ann/.local/share/Ringfall", "the game cannot write to\n/home/ann/.local/share/Ringfall")]
     [InlineData(
         "a folder stands where the game keeps the file /home/somebody-with-a-long-name/.local/share/Ringfall/save.json",
         "a folder stands where the game keeps the file\n/home/somebody-with-a-long-name\n/.local/share/Ringfall/save.json")]
-    [InlineData("the game cannot read /home/Ann Smith/one-folder-name-longer-than-a-line/x", "the game cannot read\n/home/Ann Smith\n/one-folder-name-longer-than-a-line\n/x")]
+    [InlineData("the game cannot read /home/Ann Smith/one-folder-name-longer-than-a-line/x", "the game cannot read\n/home/Ann Smith\n/one-folder-name-longer-than-a-line/x")]
     public void The_path_in_a_reason_stands_on_lines_of_its_own_broken_after_its_separators(string reason, string shown)
     {
         Assert.SkipUnless(Path.DirectorySeparatorChar == '/', "The examples are written with slashes.");
+        using var game = GameDriver.Boot(new GameSetup());
         Assert.Equal(shown, SaveTroubleNotice.InLines(reason));
     }
+
+    private string SavePath => Path.Combine(folder.FullName, "save.json");
+
+    /// <summary>A save of which nothing can be used, so that the profile starts afresh.</summary>
+    private static byte[] Damaged(string found) => found switch
+    {
+        // As a power cut can leave a file that was being written.
+        "NUL bytes" => new byte[1000],
+        "UTF-16 text" => [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes("""{ "gold": 4605 }""")],
+        // Past the 8 MB that the game reads of a save.
+        "a file past the size limit" =>
+            Encoding.UTF8.GetBytes($$"""{ "gold": 4605, "notes": "{{new string('x', 9 << 20)}}" }"""),
+        _ => throw new ArgumentOutOfRangeException(nameof(found)),
+    };
 
     private static GameDriver LaunchOntoAQuietHome(string saves) => GameDriver.Launch(new GameSetup
     {
