@@ -18,7 +18,7 @@ internal sealed class DamagedCopies(IDisk disk, Func<string> savePath)
 
     /// <summary>Where a file with this content is kept: named by it, so that meeting the same damage twice keeps one.</summary>
     public string PathFor(byte[]? content) => $"{savePath()}.damaged-" + (content is null
-        ? Guid.NewGuid().ToString("N")
+        ? Guid.NewGuid().ToString("N")[..8]
         : Convert.ToHexStringLower(SHA256.HashData(content), 0, 4));
 
     /// <summary>
