@@ -12,12 +12,15 @@ internal static unsafe partial class Sdl
 
     private const string Library = "SDL2";
 
-    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, path) => NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll"
-        : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
-        : "libSDL2-2.0.so.0",
-        assembly,
-        path));
+    // SDL's file has another name on each system. Any other library this assembly calls is looked for as usual.
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, static (name, assembly, path) =>
+        name != Library ? 0
+        : NativeLibrary.Load(
+            OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0",
+            assembly,
+            path));
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int EventWatch(nint user, Event* happened);

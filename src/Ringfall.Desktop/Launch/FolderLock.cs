@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using Ringfall.Engine.Storage;
 
 namespace Ringfall.Desktop.Launch;
 
@@ -54,12 +55,15 @@ internal static class FolderLock
 
         if (handle is null)
         {
-            return error is OrdinaryFile.NoEntry or OrdinaryFile.Denied or OrdinaryFile.NotPermitted
-                ? null
-                : throw new LaunchException($"cannot lock '{path}': {Marshal.GetPInvokeErrorMessage(error)}");
+            return Libc.ErrorOf(error) switch
+            {
+                DiskError.NotFound or DiskError.Denied => null,
+                _ => throw new LaunchException($"cannot lock '{path}': {Marshal.GetPInvokeErrorMessage(error)}"),
+            };
         }
 
-        if (!OrdinaryFile.TryLock(handle))
+        // A disk that cannot lock at all is let be, as .NET does.
+        if (Libc.TryLock(handle) != 0 && Libc.IsHeldElsewhere(Libc.LastError))
         {
             handle.Dispose();
             throw AnotherCopy(folder);

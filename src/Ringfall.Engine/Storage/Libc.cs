@@ -229,4 +229,22 @@ internal static unsafe partial class Libc
 
     [LibraryImport(Library, EntryPoint = "fstat$INODE64", SetLastError = true)]
     private static partial int fstat_inode64(int descriptor, byte* answer);
+
+    /// <summary>What the file is, in a player's words. Each kind has one number on Linux and macOS.</summary>
+    public static string NameOf(Status status) => status.Kind switch
+    {
+        EntryKind.File => "an ordinary file",
+        EntryKind.Link => "a link",
+        EntryKind.Folder => "a folder",
+        _ => (status.Mode & 0xF000) switch
+        {
+            0x1000 => "a pipe",
+            0x2000 or 0x6000 => "a device",
+            0xC000 => "a socket",
+            _ => "of some other kind",
+        },
+    };
+
+    /// <summary>Whether the call was cut short by a signal, and may simply be made again.</summary>
+    public static bool IsInterrupted(int number) => number == 4;
 }
