@@ -1,10 +1,10 @@
-using System.Diagnostics;
 using System.Net.Sockets;
 using Microsoft.Extensions.Time.Testing;
 using Ringfall.Desktop.Graphics;
 using Ringfall.Desktop.Launch;
 using Ringfall.Engine.Hosting;
 using Ringfall.Engine.Storage;
+using static Ringfall.Tests.Shared.Programs;
 
 namespace Ringfall.Desktop.Tests;
 
@@ -317,14 +317,6 @@ public sealed class LaunchTests : IDisposable
         }
 
         return path;
-    }
-
-    private static void Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        var complaint = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)}: {complaint}");
     }
 
     private static CommandLine Parse(string arguments) =>
