@@ -246,6 +246,52 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("the player's", "left by root", "which this user may not read")]
+    [InlineData("root's", "left by root", "which this user may not read")]
+    [InlineData("root's", "missing", null)]
+    [InlineData("closed to the player", "left by root", null)]
+    public void A_lock_the_player_may_not_read_is_named_rather_than_let_two_copies_play(
+        string folderIs, string lockIs, string? refusal)
+    {
+        Assert.SkipUnless(AsNobody.CanBeHad, "Meeting files as another user needs root, on Linux.");
+        var data = Path.Combine(folder.FullPath, "data");
+        var lockPath = Path.Combine(data, "ringfall.lock");
+        Directory.CreateDirectory(data);
+        Run("chmod", "755", folder.FullPath);
+        Run("chmod", folderIs == "closed to the player" ? "700" : "755", data);
+        if (folderIs == "the player's")
+        {
+            Run("chown", $"{AsNobody.User}:{AsNobody.Group}", data);
+        }
+
+        if (lockIs == "left by root")
+        {
+            // As a run under sudo leaves it.
+            File.WriteAllText(lockPath, "");
+            Run("chmod", "600", lockPath);
+        }
+
+        var refused = AsNobody.Do(() => Record.Exception(() =>
+        {
+            using var first = new DataFolder(data);
+            using var second = new DataFolder(data);
+        }));
+
+        if (refusal is null)
+        {
+            // Nothing can be saved there either, so the two cannot write over each other.
+            Assert.Null(refused);
+        }
+        else
+        {
+            var message = Assert.IsType<LaunchException>(refused).Message;
+            Assert.Contains(refusal, message);
+            Assert.Contains(lockPath, message);
+            Assert.DoesNotContain('\n', message);
+        }
+    }
+
+    [Theory]
     [InlineData("nothing", "ringfall.log")]
     [InlineData("a file", "ringfall.log")]
     [InlineData("a link to a file", "elsewhere")]

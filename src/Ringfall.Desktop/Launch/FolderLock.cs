@@ -14,10 +14,13 @@ internal static class FolderLock
     public const string FileName = "ringfall.lock";
 
     /// <summary>
-    /// The lock, held until it is disposed; null when there is none and none can be made, or it may not be read, as on
-    /// a full or read-only disk. That is no reason not to play: the save reports for itself that it cannot write.
+    /// The lock, held until it is disposed; null when there is none and none can be made, as on a full or read-only
+    /// disk, or in a folder this user may not enter. That is no reason not to play: no save can be made there either,
+    /// so two copies cannot write over each other, and the save reports for itself that it cannot write.
     /// </summary>
-    /// <exception cref="LaunchException">Another copy holds it, or what stands in its place is not a file.</exception>
+    /// <exception cref="LaunchException">
+    /// Another copy holds it, what stands in its place is not a file, or it is a file this user may not read.
+    /// </exception>
     public static IDisposable? Take(string folder)
     {
         var path = Path.Combine(folder, FileName);
@@ -39,6 +42,10 @@ internal static class FolderLock
         {
             throw NoOrdinaryFile(path, "a folder");
         }
+        catch (UnauthorizedAccessException) when (File.Exists(path))
+        {
+            throw Unreadable(path);
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return null;
@@ -57,6 +64,9 @@ internal static class FolderLock
         {
             return Libc.ErrorOf(error) switch
             {
+                // Another user's lock, as a run under sudo leaves, cannot be taken, yet a save can still be made.
+                // Played past, it would let every copy play unlocked.
+                DiskError.Denied when Libc.TryLook(path, out _, out _) => throw Unreadable(path),
                 DiskError.NotFound or DiskError.Denied => null,
                 _ => throw new LaunchException($"cannot lock '{path}': {Marshal.GetPInvokeErrorMessage(error)}"),
             };
@@ -77,4 +87,7 @@ internal static class FolderLock
 
     private static LaunchException NoOrdinaryFile(string path, string kind) =>
         new($"cannot lock '{path}', which is {kind}, not an ordinary file; remove it, and the game makes a new one");
+
+    private static LaunchException Unreadable(string path) =>
+        new($"cannot lock '{path}', which this user may not read; remove it, and the game makes a new one");
 }
