@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static Ringfall.Tests.Shared.Programs;
 
 namespace Ringfall.Engine.Tests.Storage;
 
@@ -317,11 +318,4 @@ public sealed class DiskTroubleTests : SaveFolderTest
         }
     }
 
-    private static void Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        var complaint = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)}: {complaint}");
-    }
 }
