@@ -12,9 +12,13 @@ namespace Ringfall.Engine.Tests.Fixture;
 internal sealed class MemoryDisk : IDisk
 {
     private readonly Dictionary<string, Node> nodes = new(StringComparer.Ordinal);
+    private string? lastingFailure;
 
-    /// <summary>The call that fails once, counted from 1, and how.</summary>
-    public (int Call, DiskError Error)? Failing { get; set; }
+    /// <summary>
+    /// The call that fails, counted from 1, and how: once, or, where the failure lasts, with every later call of its
+    /// kind, as on a disk that is full or refuses to rename across devices.
+    /// </summary>
+    public (int Call, DiskError Error, bool Lasting)? Failing { get; set; }
 
     /// <summary>The call at which the process stops dead, counted from 1.</summary>
     public int? StopAt { get; set; }
@@ -110,7 +114,8 @@ internal sealed class MemoryDisk : IDisk
         switch (nodes.GetValueOrDefault(path))
         {
             case FileNode file:
-                file.Content.Written = [];
+                // Emptying the file is a change to the folder's records, which a journalled disk keeps.
+                (file.Content.Written, file.Content.Durable) = ([], []);
                 return new Draft(this, file.Content, path);
             case null:
                 var content = new Content();
@@ -216,7 +221,12 @@ internal sealed class MemoryDisk : IDisk
 
         if (Failing is { } failing && failing.Call == Calls)
         {
-            throw new DiskException(failing.Error, path, $"{failing.Error} was made to fail");
+            lastingFailure = failing.Lasting ? name : null;
+        }
+
+        if (Failing is { } made && (made.Call == Calls || name == lastingFailure))
+        {
+            throw new DiskException(made.Error, path, $"{made.Error} was made to fail");
         }
     }
 

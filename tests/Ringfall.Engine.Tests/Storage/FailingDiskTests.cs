@@ -3,8 +3,9 @@ using Ringfall.Engine.Storage;
 namespace Ringfall.Engine.Tests.Storage;
 
 /// <summary>
-/// The save on a disk that fails any one call, in every way it can, and on which the process then stops dead at any
-/// call after it: every fresh start finds the newest save or the one before it, and no failure passes for a save.
+/// The save on a disk that fails any one call, in every way it can, once or for good, and on which the process then
+/// stops dead at any call after it: every fresh start finds the newest save or the one before it, and no failure passes
+/// for a save.
 /// </summary>
 public sealed class FailingDiskTests
 {
@@ -64,27 +65,23 @@ public sealed class FailingDiskTests
 
     [Theory]
     [MemberData(nameof(Starts))]
-    public void Failing_any_call_once_and_stopping_dead_after_it_leaves_the_newest_save_or_the_one_before(string kind)
+    public void Failing_any_call_and_stopping_dead_after_it_leaves_the_newest_save_or_the_one_before(string kind)
     {
         var start = Folders.Single(folder => folder.Name == kind);
         var whole = Run(start, failing: null, stopAt: null);
         Assert.True(whole.Saved == Saves || start.Name == "an unreadable save", $"Only {whole.Saved} saves were made.");
         var stops = 0;
-        for (var call = 0; call <= whole.Calls; call++)
+        foreach (var failing in Failures(whole.Calls, lasting: [false, true]).Prepend(null))
         {
-            foreach (var error in call == 0 ? [DiskError.Other] : Errors)
+            var run = Run(start, failing, stopAt: null);
+            for (var stop = (failing?.Call ?? 0) + 1; stop <= run.Calls; stop++, stops++)
             {
-                var failing = call == 0 ? ((int, DiskError)?)null : (call, error);
-                var run = Run(start, failing, stopAt: null);
-                for (var stop = call + 1; stop <= run.Calls; stop++, stops++)
-                {
-                    var stopped = Run(start, failing, stop);
-                    var found = GoldAfterStart(stopped.Disk.AfterStop());
-                    Assert.True(
-                        stopped.Allowed.Contains(found),
-                        $"Failed call {call} ({error}), stopped at {stop} ({Describe(stopped.Disk)}): found {found}, "
-                        + $"where {string.Join(" or ", stopped.Allowed)} was saved.");
-                }
+                var stopped = Run(start, failing, stop);
+                var found = GoldAfterStart(stopped.Disk.AfterStop());
+                Assert.True(
+                    stopped.Allowed.Contains(found),
+                    $"Failed {failing}, stopped at {stop} ({Describe(stopped.Disk)}): found {found}, "
+                    + $"where {string.Join(" or ", stopped.Allowed)} was saved.");
             }
         }
 
@@ -98,37 +95,36 @@ public sealed class FailingDiskTests
     {
         var start = Folders.Single(folder => folder.Name == kind);
         var whole = Run(start, failing: null, stopAt: null);
-        for (var call = 1; call <= whole.Calls; call++)
+        foreach (var failing in Failures(whole.Calls, lasting: [false, true]))
         {
-            foreach (var error in Errors)
+            var (call, error, lasting) = failing!.Value;
+            var run = Run(start, failing, stopAt: null);
+            var disk = run.Disk;
+            if (start.Kept == Target)
             {
-                var run = Run(start, (call, error), stopAt: null);
-                var disk = run.Disk;
-                if (start.Kept == Target)
-                {
-                    Assert.True(disk.IsLink(SavePath), $"Failed call {call} ({error}): {Describe(disk)}");
-                }
+                Assert.True(disk.IsLink(SavePath), $"Failed call {call} ({error}): {Describe(disk)}");
+            }
 
-                if (start.Name == "an unreadable save" || call <= run.LoadCalls)
-                {
-                    // What could not be looked at or read may be the player's progress: nothing is written that run.
-                    var before = new MemoryDisk();
-                    start.Make(before);
-                    Assert.Equal(0, run.Saved);
-                    Assert.Equal(before.Names.Select(before.TextAt), disk.Names.Select(disk.TextAt));
-                }
-                else
-                {
-                    Assert.True(run.Saved == Saves, $"Failed call {call} ({error}): only {run.Saved} saves were made.");
-                    Assert.Equal(100 + Saves, GoldAfterStart(disk.AfterStop()));
-                }
+            if (start.Name == "an unreadable save" || call <= run.LoadCalls)
+            {
+                // What could not be looked at or read may be the player's progress: nothing is written that run.
+                var before = new MemoryDisk();
+                start.Make(before);
+                Assert.Equal(0, run.Saved);
+                Assert.Equal(before.Names.Select(before.TextAt), disk.Names.Select(disk.TextAt));
+            }
+            else if (!lasting)
+            {
+                // A failure once costs one try: the save is made a second later.
+                Assert.True(run.Saved == Saves, $"Failed call {call} ({error}): only {run.Saved} saves were made.");
+                Assert.Equal(100 + Saves, GoldAfterStart(disk.AfterStop()));
+            }
 
-                if (start.Name == "an unreadable save")
-                {
-                    Assert.Equal(0, run.Saved);
-                    Assert.Equal(Save(2), disk.TextAt(SavePath));
-                    Assert.Equal(Save(1), disk.TextAt(SavePath + ".bak"));
-                }
+            if (start.Name == "an unreadable save")
+            {
+                Assert.Equal(0, run.Saved);
+                Assert.Equal(Save(2), disk.TextAt(SavePath));
+                Assert.Equal(Save(1), disk.TextAt(SavePath + ".bak"));
             }
         }
     }
@@ -195,7 +191,14 @@ public sealed class FailingDiskTests
     /// A launch, three saves each tried until it is made, and the quit, on a fresh folder of the kind: until the
     /// process stops dead, if it does. Each save that is reported made must hold after a stop.
     /// </summary>
-    private static Outcome Run(Start start, (int, DiskError)? failing, int? stopAt)
+    /// <summary>Each call of a run, failing in each way.</summary>
+    private static IEnumerable<(int Call, DiskError Error, bool Lasting)?> Failures(int calls, bool[] lasting) =>
+        from call in Enumerable.Range(1, calls)
+        from error in Errors
+        from isLasting in lasting
+        select ((int, DiskError, bool)?)(call, error, isLasting);
+
+    private static Outcome Run(Start start, (int, DiskError, bool)? failing, int? stopAt)
     {
         var disk = new MemoryDisk();
         start.Make(disk);
