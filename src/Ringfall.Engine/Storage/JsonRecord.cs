@@ -7,7 +7,8 @@ namespace Ringfall.Engine.Storage;
 /// <summary>
 /// A plain record as a JSON object, read and written field by field. Reading never throws: a missing field gives its
 /// default, and so does a bad one, which is also reported and then dropped, so that the record as it now stands reads
-/// the same without a word. Fields are written in the order in which they were set.
+/// the same without a word. A field whose name is no text is dropped too, and reported when the record is first used.
+/// Fields are written in the order in which they were set.
 /// </summary>
 public sealed class JsonRecord
 {
@@ -18,20 +19,40 @@ public sealed class JsonRecord
 
     private readonly JsonObject fields;
     private readonly Action<string>? report;
+    private List<string>? untold;
 
     public JsonRecord()
         : this([], null)
     {
     }
 
-    private JsonRecord(JsonObject fields, Action<string>? report)
+    private JsonRecord(JsonObject fields, Action<string>? report, List<string>? untold = null)
     {
         this.fields = fields;
         this.report = report;
+        this.untold = untold;
     }
 
     /// <summary>True when there was nothing to read, or nothing readable.</summary>
-    public bool IsEmpty => fields.Count == 0;
+    public bool IsEmpty => Fields.Count == 0;
+
+    /// <summary>
+    /// The fields, once the faults met in parsing have been reported. They wait for the record's first use, so that a
+    /// reader that repairs the text it was parsed from on hearing of a fault has the record to repair it with.
+    /// </summary>
+    private JsonObject Fields
+    {
+        get
+        {
+            if (untold is { } faults)
+            {
+                untold = null;
+                faults.ForEach(fault => report?.Invoke(fault));
+            }
+
+            return fields;
+        }
+    }
 
     /// <summary>Reads a text, logging its faults under <paramref name="name"/>.</summary>
     public static JsonRecord Parse(string? text, string name) =>
@@ -45,16 +66,17 @@ public sealed class JsonRecord
             return new JsonRecord([], report);
         }
 
-        var parsed = TryParseObject(text);
-        if (parsed is null)
+        var faults = new List<string>();
+        if (TryParseObject(text, faults) is { } parsed)
         {
-            report("it is not a JSON object");
+            return new JsonRecord(parsed, report, faults);
         }
 
-        return new JsonRecord(parsed ?? [], report);
+        report("it is not a JSON object");
+        return new JsonRecord([], report);
     }
 
-    public bool Has(string field) => fields.ContainsKey(field);
+    public bool Has(string field) => Fields.ContainsKey(field);
 
     /// <summary>A whole number within the bounds, both included.</summary>
     public int Int(string field, int fallback = 0, int min = int.MinValue, int max = int.MaxValue) =>
@@ -62,16 +84,16 @@ public sealed class JsonRecord
 
     /// <inheritdoc cref="Int"/>
     public long Long(string field, long fallback = 0, long min = long.MinValue, long max = long.MaxValue) =>
-        Holds(fields[field], out long value) && value >= min && value <= max ? value : Reject(field, fallback);
+        Holds(Fields[field], out long value) && value >= min && value <= max ? value : Reject(field, fallback);
 
     public float Float(string field, float fallback = 0) =>
-        Holds(fields[field], out float value) && float.IsFinite(value) ? value : Reject(field, fallback);
+        Holds(Fields[field], out float value) && float.IsFinite(value) ? value : Reject(field, fallback);
 
     public bool Bool(string field, bool fallback = false) =>
-        Holds(fields[field], out bool value) ? value : Reject(field, fallback);
+        Holds(Fields[field], out bool value) ? value : Reject(field, fallback);
 
     public string Text(string field, string fallback = "") =>
-        Holds(fields[field], out string value) ? value : Reject(field, fallback);
+        Holds(Fields[field], out string value) ? value : Reject(field, fallback);
 
     /// <summary>A list of texts; an item of another kind reads as empty, so that the rest keep their places.</summary>
     public string[] Texts(string field)
@@ -118,27 +140,28 @@ public sealed class JsonRecord
 
     public JsonRecord Set(string field, string value) => Put(field, value);
 
-    public JsonRecord Set(string field, JsonRecord value) => Put(field, value.fields.DeepClone());
+    public JsonRecord Set(string field, JsonRecord value) => Put(field, value.Fields.DeepClone());
 
     public JsonRecord Set(string field, IEnumerable<string> values) =>
         Put(field, new JsonArray([.. values.Select(text => JsonValue.Create(text))]));
 
     public JsonRecord Set(string field, IEnumerable<JsonRecord> values) =>
-        Put(field, new JsonArray([.. values.Select(record => record.fields.DeepClone())]));
+        Put(field, new JsonArray([.. values.Select(record => record.Fields.DeepClone())]));
 
     /// <summary>The record as JSON text without spaces.</summary>
-    public override string ToString() => fields.ToJsonString(Compact);
+    public override string ToString() => Fields.ToJsonString(Compact);
 
     /// <summary>
     /// The object that the text holds, or null. A field given twice keeps its last value, as readers of JSON expect, and
-    /// a text that is not Unicode reads as null, so that it costs its own field or item only.
+    /// a text that is not Unicode reads as null, so that it costs its own field or item only. A field whose name is not
+    /// Unicode is left out, and told of in <paramref name="faults"/>.
     /// </summary>
-    private static JsonObject? TryParseObject(string text)
+    private static JsonObject? TryParseObject(string text, List<string> faults)
     {
         try
         {
             using var document = JsonDocument.Parse(text);
-            return Copy(document.RootElement) as JsonObject;
+            return Copy(document.RootElement, faults) as JsonObject;
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException)
         {
@@ -146,7 +169,7 @@ public sealed class JsonRecord
         }
     }
 
-    private static JsonNode? Copy(JsonElement element)
+    private static JsonNode? Copy(JsonElement element, List<string> faults)
     {
         switch (element.ValueKind)
         {
@@ -154,14 +177,21 @@ public sealed class JsonRecord
                 var fields = new JsonObject();
                 foreach (var field in element.EnumerateObject())
                 {
-                    fields[field.Name] = Copy(field.Value);
+                    if (Decoded(() => field.Name) is { } name)
+                    {
+                        fields[name] = Copy(field.Value, faults);
+                    }
+                    else
+                    {
+                        faults.Add("one of its fields has a name that is not text");
+                    }
                 }
 
                 return fields;
             case JsonValueKind.Array:
-                return new JsonArray([.. element.EnumerateArray().Select(Copy)]);
+                return new JsonArray([.. element.EnumerateArray().Select(item => Copy(item, faults))]);
             case JsonValueKind.String:
-                return TextOf(element) is { } text ? JsonValue.Create(text) : null;
+                return Decoded(element.GetString) is { } text ? JsonValue.Create(text) : null;
             case JsonValueKind.Null:
                 return null;
             default:
@@ -169,11 +199,12 @@ public sealed class JsonRecord
         }
     }
 
-    private static string? TextOf(JsonElement element)
+    /// <summary>The text that <paramref name="read"/> decodes, or null when there is none.</summary>
+    private static string? Decoded(Func<string?> read)
     {
         try
         {
-            return element.GetString();
+            return read();
         }
         catch (InvalidOperationException)
         {
@@ -188,7 +219,7 @@ public sealed class JsonRecord
         return node is JsonValue leaf && leaf.TryGetValue(out value!);
     }
 
-    private JsonArray Items(string field) => fields[field] as JsonArray ?? Reject<JsonArray>(field, []);
+    private JsonArray Items(string field) => Fields[field] as JsonArray ?? Reject<JsonArray>(field, []);
 
     private T Reject<T>(string field, T fallback)
     {
@@ -209,7 +240,7 @@ public sealed class JsonRecord
 
     private JsonRecord Put(string field, JsonNode? value)
     {
-        fields[field] = value;
+        Fields[field] = value;
         return this;
     }
 }

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
@@ -7,13 +8,21 @@ using System.Text.Unicode;
 namespace Ringfall.Engine.Storage;
 
 /// <summary>What could be read of a save file.</summary>
-/// <param name="IsWhole">Whether the file is one JSON object from its first byte to its last.</param>
-/// <param name="BadKeys">The keys whose values are neither numbers nor texts, or not even JSON.</param>
+/// <param name="IsWhole">
+/// Whether the file is one object from its first byte to its last, however bad its entries or what lies between them.
+/// </param>
+/// <param name="BadKeys">
+/// The keys whose values are neither numbers nor texts, or not even JSON, and a "?" for each key that is no text and
+/// each run of stray bytes where a key should be.
+/// </param>
 internal sealed record SaveContents(Dictionary<string, Preference> Values, bool IsWhole, List<string> BadKeys);
 
 /// <summary>The bytes of a save file: one flat JSON object of numbers and strings, sorted by key.</summary>
 internal static class SaveFormat
 {
+    /// <summary>Stands in the bad keys for a key that is no text, and for stray bytes where a key should be.</summary>
+    private const string NoKey = "?";
+
     private static readonly JsonWriterOptions Readable = new()
     {
         Indented = true,
@@ -45,9 +54,10 @@ internal static class SaveFormat
     }
 
     /// <summary>
-    /// Reads as far as the bytes make sense, so a file that is cut short still gives its first values, and a value
-    /// that is not even JSON, such as NaN, costs that value only. Such a file still counts as whole. Each byte is looked
-    /// at a bounded number of times, so that no file the size limit admits holds up the start.
+    /// Reads as far as the bytes make sense, so a file that is cut short still gives its first values. A value that is
+    /// not even JSON, such as NaN, costs that value only, and bytes that begin no entry where one should begin, such as
+    /// a NUL between two, cost only themselves. Such a file still counts as whole. Each byte is looked at a bounded
+    /// number of times, so that no file the size limit admits holds up the start.
     /// </summary>
     public static SaveContents Decode(ReadOnlySpan<byte> bytes)
     {
@@ -59,47 +69,100 @@ internal static class SaveFormat
             return contents;
         }
 
+        do
+        {
+            var colon = NextColon(text, at + 1, out var key, out var isStray);
+            if (isStray)
+            {
+                contents.BadKeys.Add(NoKey);
+            }
+
+            // A string or a value that runs to the end leaves nothing after it to trust.
+            at = colon < 0 || text[colon] == '}' ? colon : ReadEntry(text, key, colon, contents);
+            if (at < 0)
+            {
+                return contents;
+            }
+        }
+        while (text[at] != '}');
+
+        return contents with { IsWhole = EndsAt(text, at) };
+    }
+
+    /// <summary>
+    /// The colon after the next key from <paramref name="at"/> on, or else the brace that ends the object; -1 when the
+    /// bytes run out first. Whatever comes before it is stray: strings with no colon after them, and any byte but a
+    /// space, commas too.
+    /// </summary>
+    // This and ReadEntry are inlined in the loop of Decode, which the runtime optimises while it runs: called on their
+    // own, they would run unoptimised through the first tenth of a second of a large file.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int NextColon(ReadOnlySpan<byte> text, int at, out Range key, out bool isStray)
+    {
+        key = default;
+        isStray = false;
         while (true)
         {
-            // Damage outside a value, or a value that runs to the end, leaves nothing after it to trust.
-            at = SkipSpace(text, at + 1);
-            if (at < text.Length && text[at] == '}')
+            at = SkipSpace(text, at);
+            if (at == text.Length || text[at] == '}')
             {
-                return contents with { IsWhole = EndsAt(text, at) };
+                return at == text.Length ? -1 : at;
             }
 
-            var keyEnd = EndOfString(text, at);
-            var colon = keyEnd < 0 ? -1 : SkipSpace(text, keyEnd);
-            if (colon < 0 || colon == text.Length || text[colon] != ':')
+            if (text[at] == '"')
             {
-                return contents;
-            }
+                var end = EndOfString(text, at);
+                if (end < 0)
+                {
+                    return -1;
+                }
 
-            var valueStart = colon + 1;
-            var valueEnd = EndOfValue(text, valueStart);
-            if (valueEnd < 0)
-            {
-                return contents;
-            }
+                var colon = SkipSpace(text, end);
+                if (colon < text.Length && text[colon] == ':')
+                {
+                    key = at..end;
+                    return colon;
+                }
 
-            var key = TextOf(text[at..keyEnd]);
-            if (ValueOf(text[valueStart..valueEnd].Trim(" \t\r\n"u8)) is { } value && key is not null)
-            {
-                contents.Values[key] = value;
+                at = end;
             }
             else
             {
-                // Given twice, a key has its last value, even one that makes it take its default.
-                contents.Values.Remove(key ?? "");
-                contents.BadKeys.Add(key ?? "?");
+                at++;
             }
 
-            at = valueEnd;
-            if (text[at] == '}')
-            {
-                return contents with { IsWhole = EndsAt(text, at) };
-            }
+            isStray = true;
         }
+    }
+
+    /// <summary>Reads the value after a key's colon into the contents: where the value ends, or -1 for nowhere.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int ReadEntry(ReadOnlySpan<byte> text, Range key, int colon, SaveContents contents)
+    {
+        var end = EndOfValue(text, colon + 1);
+        if (end < 0)
+        {
+            return -1;
+        }
+
+        var name = TextOf(text[key]);
+        if (name is null)
+        {
+            // A key that cannot be read names none of ours, so it takes no value away, not even that of "".
+            contents.BadKeys.Add(NoKey);
+        }
+        else if (ValueOf(text[(colon + 1)..end].Trim(" \t\r\n"u8)) is { } value)
+        {
+            contents.Values[name] = value;
+        }
+        else
+        {
+            // Given twice, a key has its last value, even one that makes it take its default.
+            contents.Values.Remove(name);
+            contents.BadKeys.Add(name);
+        }
+
+        return end;
     }
 
     /// <summary>Whether nothing but spaces follows the object's closing brace, which makes the object whole.</summary>

@@ -37,6 +37,19 @@ public sealed class JsonRecordTests
         Assert.Single(faults);
     }
 
+    [Theory]
+    [InlineData("""{"\ud800":1,"gold":5}""", """{"gold":5}""")]
+    [InlineData("""{"\udc00x":1,"gold":5}""", """{"gold":5}""")]
+    [InlineData("""{"a":{"\udc00x":1},"gold":5}""", """{"a":{},"gold":5}""")]
+    [InlineData("""{"rows":[{"\ud800":1,"n":2}],"gold":5}""", """{"rows":[{"n":2}],"gold":5}""")]
+    public void A_field_whose_name_is_no_text_is_dropped_and_reported_once(string text, string repaired)
+    {
+        var record = JsonRecord.Parse(text, faults.Add);
+        Assert.Equal(5, record.Int("gold"));
+        Assert.Equal(repaired, record.ToString());
+        Assert.Single(faults);
+    }
+
     [Fact]
     public void A_field_given_twice_keeps_its_last_value_and_costs_nothing_else()
     {

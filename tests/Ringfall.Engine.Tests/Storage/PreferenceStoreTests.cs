@@ -133,6 +133,56 @@ public sealed class PreferenceStoreTests : SaveFolderTest
         Assert.False(File.Exists(SavePath + ".bak"));
     }
 
+    [Theory]
+    [InlineData("\0 ")]
+    [InlineData("\0\0\u00ff\u0013junk ")]
+    [InlineData(", ")]
+    [InlineData("\"note\" ")]
+    [InlineData("[{: ")]
+    [InlineData("\"\\ud800\": 9, ")]
+    [InlineData("\"a\0b\": 9, ")]
+    public void Bytes_where_a_key_should_be_cost_only_themselves_and_the_file_is_set_aside(string stray)
+    {
+        SaveGold(100);
+        SaveGold(200);
+        var text = $"{{\"\": 4, \"mission\": 7, {stray}\"gold\": 5, \"rank\": 2}}";
+        File.WriteAllText(SavePath, text, Encoding.Latin1);
+        using (var store = PreferenceStore.Open(Folder))
+        {
+            Assert.Equal(
+                (4, 7, 5, 2), (store.GetInt(""), store.GetInt("mission"), store.GetInt("gold"), store.GetInt("rank")));
+            store.SetInt("gold", 6);
+        }
+
+        Assert.Equal(6, GoldIn(SavePath));
+        Assert.Equal(100, GoldIn(SavePath + ".bak"));
+        Assert.Equal(text, File.ReadAllText(Assert.Single(DamagedCopies()), Encoding.Latin1));
+    }
+
+    [Theory]
+    [InlineData("""{"\ud800": 1, "damageLv": 2, "unlocked": true}""")]
+    [InlineData("""{"damageLv": 2, "rows": [{"\udc00x": 1}], "unlocked": true}""")]
+    public void A_record_field_whose_name_is_no_text_costs_that_field_and_is_repaired_once(string ship)
+    {
+        using (var first = PreferenceStore.Open(Folder))
+        {
+            first.SetInt("gold", 40);
+            first.SetString("SWALLOW", ship);
+        }
+
+        ForgetLog();
+        for (var launch = 0; launch < 3; launch++)
+        {
+            using var store = PreferenceStore.Open(Folder);
+            var record = store.GetRecord("SWALLOW");
+            Assert.Equal(
+                (40, 2, true), (store.GetInt("gold"), record.Int("damageLv", min: 0, max: 1000), record.Bool("unlocked")));
+        }
+
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning);
+        Assert.Single(DamagedCopies());
+    }
+
     [Fact]
     public void A_damaged_record_is_repaired_so_that_it_is_set_aside_and_reported_only_once()
     {
