@@ -21,7 +21,7 @@ internal sealed record SaveContents(Dictionary<string, Preference> Values, bool 
 internal static class SaveFormat
 {
     /// <summary>Stands in the bad keys for a key that is no text, and for stray bytes where a key should be.</summary>
-    private const string NoKey = "?";
+    public const string NoKey = "?";
 
     private static readonly JsonWriterOptions Readable = new()
     {

@@ -158,7 +158,10 @@ internal sealed class SaveReader
     {
         foreach (var key in contents.BadKeys.Take(BadKeysLogged))
         {
-            Log.Warning($"Saved \"{key}\": it is neither a number nor a text; using the default.");
+            // A key that is no text, or bytes where a key should be, cost only themselves.
+            Log.Warning(key == SaveFormat.NoKey
+                ? "Saved bytes where a key should be make no sense; they are passed over."
+                : $"Saved \"{key}\": it is neither a number nor a text; using the default.");
         }
 
         if (contents.BadKeys.Count > BadKeysLogged)
