@@ -15,7 +15,10 @@ internal interface IDisk
     /// </summary>
     byte[]? Read(string path, long mostBytes);
 
-    /// <summary>Makes an empty ordinary file at the path, in place of any that was there, and not through a link.</summary>
+    /// <summary>
+    /// Makes an empty ordinary file at the path, in place of any that was there; on Linux and macOS, never through a
+    /// link there, which the save does not ask for anyway.
+    /// </summary>
     IDraft Create(string path);
 
     /// <summary>Gives the file the new name, in place of whatever had it; on the same disk only.</summary>
@@ -56,7 +59,10 @@ internal enum EntryKind
     Link,
     Folder,
 
-    /// <summary>A pipe, a socket or a device, which the game neither opens nor copies.</summary>
+    /// <summary>
+    /// A pipe, a socket or a device, which the game never reads, writes or copies: it is opened, if at all, only in a way
+    /// that cannot wait, to learn what it is.
+    /// </summary>
     Other,
 }
 

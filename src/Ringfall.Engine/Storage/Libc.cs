@@ -27,6 +27,9 @@ internal static unsafe partial class Libc
     /// <summary>Whether this C library has statx, which Linux's has had since 2018, and lays out alike everywhere.</summary>
     private static bool hasStatx = !IsMac;
 
+    /// <summary>Whether this C library exports fstatat and fstat by those names, as Linux's has since 2021.</summary>
+    private static bool hasPlainStat = true;
+
     static Libc() => NativeLibrary.SetDllImportResolver(typeof(Libc).Assembly, static (name, assembly, path) =>
         name != Library ? 0
         : IsMac ? NativeLibrary.Load("/usr/lib/libSystem.B.dylib")
@@ -70,7 +73,7 @@ internal static unsafe partial class Libc
     {
         var answer = stackalloc byte[256];
         var result = hasStatx ? Statx(CurrentFolder, path, NotFollowing, answer) : -1;
-        result = hasStatx ? result : IsMac ? fstatat_mac(CurrentFolder, path, answer, NotFollowing) : Fxstatat(path, answer);
+        result = hasStatx ? result : IsMac ? fstatat_mac(CurrentFolder, path, answer, NotFollowing) : StatAt(path, answer);
         return Read(result, answer, out status, out error);
     }
 
@@ -80,7 +83,7 @@ internal static unsafe partial class Libc
         var answer = stackalloc byte[256];
         var descriptor = Descriptor(handle);
         var result = hasStatx ? Statx(descriptor, "", 0x1000, answer) : -1;
-        result = hasStatx ? result : IsMac ? fstat_mac(descriptor, answer) : Fxstat(descriptor, answer);
+        result = hasStatx ? result : IsMac ? fstat_mac(descriptor, answer) : Stat(descriptor, answer);
         return Read(result, answer, out status, out error);
     }
 
@@ -100,9 +103,27 @@ internal static unsafe partial class Libc
         }
     }
 
-    /// <summary>The flush to the disk itself, which on macOS a plain fsync stops short of.</summary>
-    public static int Flush(SafeFileHandle handle) =>
-        IsMac && fcntl(Descriptor(handle), 51, 0) == 0 ? 0 : fsync(Descriptor(handle));
+    /// <summary>
+    /// The flush to the disk itself, which on macOS a plain fsync stops short of: that is only the fallback for a disk
+    /// that cannot be flushed to its platters, never for one whose flush failed.
+    /// </summary>
+    public static int Flush(SafeFileHandle handle)
+    {
+        if (IsMac)
+        {
+            if (fcntl(Descriptor(handle), 51, 0) == 0)
+            {
+                return 0;
+            }
+
+            if (!CannotFlush(Marshal.GetLastPInvokeError()))
+            {
+                return -1;
+            }
+        }
+
+        return fsync(Descriptor(handle));
+    }
 
     /// <summary>Takes the lock on the open file, if no one else holds it; never waits.</summary>
     public static int TryLock(SafeFileHandle handle) => flock(Descriptor(handle), 2 | 4);
@@ -160,12 +181,17 @@ internal static unsafe partial class Libc
         return result == 0;
     }
 
-    /// <summary>statx, asked for the kind, size and age; -1 with the error set when this C library lacks it.</summary>
+    /// <summary>
+    /// statx, asked for the kind, size and age. Where this C library lacks it, or a sandbox forbids it, as older
+    /// container runtimes do with ENOSYS or EPERM, it is not asked again: -1, and the older calls are made instead.
+    /// </summary>
     private static int Statx(int folder, string path, int flags, byte* answer)
     {
         try
         {
-            return statx(folder, path, flags, 0x1 | 0x2 | 0x40 | 0x200, answer);
+            var result = statx(folder, path, flags, 0x1 | 0x2 | 0x40 | 0x200, answer);
+            hasStatx = result == 0 || Marshal.GetLastPInvokeError() is not (38 or 1);
+            return result;
         }
         catch (EntryPointNotFoundException)
         {
@@ -174,11 +200,36 @@ internal static unsafe partial class Libc
         }
     }
 
-    // Before 2018 Linux's C library had neither statx nor a plain fstatat, only these, told its layout's version.
-    private static int Fxstatat(string path, byte* answer) =>
-        __fxstatat64(IsArm ? 0 : 1, CurrentFolder, path, answer, NotFollowing);
+    // Linux's C library exported fstatat and fstat by those names only from 2021; before, these stood for them, told
+    // the version of their layout, which is the same as theirs.
+    private static int StatAt(string path, byte* answer)
+    {
+        try
+        {
+            return hasPlainStat ? fstatat(CurrentFolder, path, answer, NotFollowing) : OldStatAt(path, answer);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            hasPlainStat = false;
+            return OldStatAt(path, answer);
+        }
+    }
 
-    private static int Fxstat(int descriptor, byte* answer) => __fxstat64(IsArm ? 0 : 1, descriptor, answer);
+    private static int Stat(int descriptor, byte* answer)
+    {
+        try
+        {
+            return hasPlainStat ? fstat(descriptor, answer) : __fxstat64(IsArm ? 0 : 1, descriptor, answer);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            hasPlainStat = false;
+            return __fxstat64(IsArm ? 0 : 1, descriptor, answer);
+        }
+    }
+
+    private static int OldStatAt(string path, byte* answer) =>
+        __fxstatat64(IsArm ? 0 : 1, CurrentFolder, path, answer, NotFollowing);
 
     private static int fstatat_mac(int folder, string path, byte* answer, int flags) =>
         IsArm ? fstatat(folder, path, answer, flags) : fstatat_inode64(folder, path, answer, flags);

@@ -245,6 +245,13 @@ internal sealed class SaveFile
     {
         if (LookFor(SaveFolder) is { Kind: EntryKind.Nothing })
         {
+            if (SavePath != linkPath)
+            {
+                // The folder that a link leads into has gone, as a disk does that is no longer mounted: a save made
+                // in its place would be hidden by it once it is back.
+                throw new IOException($"the game cannot find the folder {SaveFolder}");
+            }
+
             try
             {
                 disk.MakeFolder(SaveFolder);

@@ -78,7 +78,8 @@ internal sealed class SaveReader
         if (entry.Kind != EntryKind.Nothing && unreadable is null)
         {
             Log.Warning($"{savePath} {problem} and has no good backup; {main.Values.Count} values were salvaged.");
-            wasLost = main.Values.Count == 0 && (found is { Length: > 0 } || entry.Size > SaveFile.MostBytes);
+            wasLost = main.Values.Count == 0 && backup.Values.Count == 0
+                && (found is { Length: > 0 } || entry.Size > SaveFile.MostBytes);
         }
 
         return Found(main.Values.Count > 0 ? main.Values : backup.Values, found, isDamaged, wasLost);

@@ -35,6 +35,8 @@ internal static class SystemDisk
 /// </summary>
 internal sealed unsafe class UnixDisk : IDisk
 {
+    private static readonly Encoding StrictText = new UTF8Encoding(false, throwOnInvalidBytes: true);
+
     public DiskEntry Look(string path)
     {
         if (!Libc.TryLook(path, out var status, out var error))
@@ -75,13 +77,17 @@ internal sealed unsafe class UnixDisk : IDisk
     public IDraft Create(string path)
     {
         var handle = Libc.Create(path, out var error) ?? throw Failure(error, path);
-        if (StatusOf(handle, path).Kind != EntryKind.File)
+        try
+        {
+            return StatusOf(handle, path).Kind == EntryKind.File
+                ? new Draft(handle, path)
+                : throw new DiskException(DiskError.NotOrdinary, path, "not an ordinary file");
+        }
+        catch
         {
             handle.Dispose();
-            throw new DiskException(DiskError.NotOrdinary, path, "not an ordinary file");
+            throw;
         }
-
-        return new Draft(handle, path);
     }
 
     public void Rename(string from, string to) => Check(Libc.Rename(from, to), from);
@@ -112,7 +118,20 @@ internal sealed unsafe class UnixDisk : IDisk
     {
         var room = stackalloc byte[4096];
         var length = Libc.ReadLink(path, room, 4096);
-        return length >= 0 ? Encoding.UTF8.GetString(room, (int)length) : throw Failure(Libc.LastError, path);
+        if (length < 0)
+        {
+            throw Failure(Libc.LastError, path);
+        }
+
+        try
+        {
+            return StrictText.GetString(room, (int)length);
+        }
+        catch (DecoderFallbackException)
+        {
+            // Read with its bad bytes replaced, it would lead somewhere else.
+            throw new DiskException(DiskError.Other, path, "the link holds a path that is not text");
+        }
     }
 
     private static void Check(int result, string path)

@@ -34,6 +34,11 @@ internal sealed partial class WindowsDisk : IDisk
 
     public byte[]? Read(string path, long mostBytes) => Trying(path, () =>
     {
+        if (File.GetAttributes(path).HasFlag(FileAttributes.Directory))
+        {
+            return null;
+        }
+
         using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         long offset = 0;
         return RandomAccess.GetLength(handle) > mostBytes ? null : SystemDisk.ReadAll(
@@ -49,18 +54,26 @@ internal sealed partial class WindowsDisk : IDisk
     public IDraft Create(string path) => Trying(path, () => new Draft(
         File.OpenHandle(path, FileMode.Create, FileAccess.Write, FileShare.None), path));
 
-    public void Rename(string from, string to) => Check(MoveFileEx(from, to, ReplaceExisting | WriteThrough), from);
+    public void Rename(string from, string to)
+    {
+        Trying(to, () => Writable(to));
+        Check(MoveFileEx(from, to, ReplaceExisting | WriteThrough), from);
+    }
 
     public void Link(string existing, string name) => Check(CreateHardLink(name, existing, 0), name);
 
     /// <summary>Says nothing when there was nothing to remove, which is all that the save asks.</summary>
     public void Delete(string path) => Trying(path, () =>
     {
+        Writable(path);
         File.Delete(path);
         return true;
     });
 
-    /// <summary>Each rename is written through to the disk before it returns, so there is nothing left to flush.</summary>
+    /// <summary>
+    /// Windows gives a program no way to flush a folder itself: the renames reach the disk as the system writes its
+    /// records out, which a power cut soon after quitting may still undo.
+    /// </summary>
     public void FlushFolder(string folder)
     {
     }
@@ -70,6 +83,28 @@ internal sealed partial class WindowsDisk : IDisk
     public IReadOnlyList<string> List(string folder, string prefix) => Listing.Of(folder, prefix);
 
     public void Touch(string path, DateTime utc) => Listing.Touch(path, utc);
+
+    /// <summary>
+    /// Windows will neither remove nor replace a file marked read-only, as a save copied from a disc or a synced folder
+    /// may be, where Linux and macOS would: the mark is taken off first, so that the save goes on as there.
+    /// </summary>
+    private static bool Writable(string path)
+    {
+        try
+        {
+            var attributes = File.GetAttributes(path);
+            if (attributes.HasFlag(FileAttributes.ReadOnly) && !attributes.HasFlag(FileAttributes.Directory))
+            {
+                File.SetAttributes(path, attributes & ~FileAttributes.ReadOnly);
+            }
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Nothing there to be marked.
+        }
+
+        return true;
+    }
 
     private static T Trying<T>(string path, Func<T> call)
     {

@@ -59,6 +59,15 @@ internal sealed class MemoryDisk : IDisk
         nodes[path] = new LinkNode(target);
     }
 
+    /// <summary>Takes the folder and all in it away, as a disk that is no longer mounted.</summary>
+    public void Unmount(string folder)
+    {
+        foreach (var path in nodes.Keys.Where(path => path == folder || path.StartsWith(folder + "/", StringComparison.Ordinal)))
+        {
+            nodes.Remove(path);
+        }
+    }
+
     /// <summary>The disk as a fresh start finds it after a stop: bytes that were never flushed are gone.</summary>
     public MemoryDisk AfterStop()
     {

@@ -262,29 +262,32 @@ public sealed class DiskTroubleTests : SaveFolderTest
         Assert.Equal("the disk did not answer in time", Assert.Single(told));
     }
 
-    [Fact]
-    public void A_save_that_nothing_could_be_used_of_is_kept_aside_and_the_player_told_where()
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("{\"gold\": 7, \"ra", false)]
+    public void A_save_that_nothing_could_be_used_of_is_kept_aside_and_the_player_told_where(string? backup, bool isTold)
     {
         var found = new byte[1000];
         File.WriteAllBytes(SavePath, found);
+        if (backup is not null)
+        {
+            // What the backup still holds is the player's: the profile is no new one.
+            File.WriteAllText(SavePath + ".bak", backup);
+        }
+
         var told = new List<string>();
         using (var store = PreferenceStore.Open(Folder))
         {
             store.DamagedSaveKept += told.Add;
-            Assert.Equal(0, store.GetInt("gold"));
-            store.SetInt("gold", 1);
-            Assert.True(SpinWait.SpinUntil(
-                () =>
-                {
-                    store.Commit();
-                    return told.Count > 0;
-                },
-                Patience));
+            Assert.Equal(isTold ? 0 : 7, store.GetInt("gold"));
+            store.SetInt("rank", 1);
         }
 
-        Assert.Equal(found, File.ReadAllBytes(Assert.Single(told)));
-        Assert.Equal(Assert.Single(DamagedCopies()), told[0]);
-        Assert.Equal(1, GoldIn(SavePath));
+        // Told as the store closes, once the save has put the copy aside.
+        var copy = Assert.Single(DamagedCopies());
+        Assert.Equal(found, File.ReadAllBytes(copy));
+        Assert.Equal(isTold ? [copy] : [], told);
+        Assert.Contains("\"rank\": 1", File.ReadAllText(SavePath));
     }
 
     /// <summary>The store tells of a failure on the thread that commits, once the writer has met it.</summary>

@@ -164,6 +164,21 @@ public sealed class FailingDiskTests
     }
 
     [Fact]
+    public void A_folder_that_a_link_leads_into_and_that_goes_away_is_not_made_again()
+    {
+        var disk = new MemoryDisk();
+        disk.AddFile(Target, Save(2));
+        disk.AddLink(SavePath, Target);
+        var file = new SaveFile(Data, disk);
+        var values = file.Load();
+        disk.Unmount(Elsewhere);
+
+        var refusal = Assert.Throws<IOException>(() => file.Write(SaveFormat.Encode(values)));
+        Assert.Equal($"the game cannot find the folder {Elsewhere}", refusal.Message);
+        Assert.Equal([SavePath], disk.Names);
+    }
+
+    [Fact]
     public void A_damaged_copy_made_now_is_kept_over_older_ones_even_when_it_cannot_be_dated()
     {
         var disk = new MemoryDisk();
@@ -187,10 +202,6 @@ public sealed class FailingDiskTests
     /// <param name="LoadCalls">How many calls the launch made, all of them looks and reads.</param>
     private sealed record Outcome(MemoryDisk Disk, int Calls, int LoadCalls, int Saved, HashSet<int> Allowed);
 
-    /// <summary>
-    /// A launch, three saves each tried until it is made, and the quit, on a fresh folder of the kind: until the
-    /// process stops dead, if it does. Each save that is reported made must hold after a stop.
-    /// </summary>
     /// <summary>Each call of a run, failing in each way.</summary>
     private static IEnumerable<(int Call, DiskError Error, bool Lasting)?> Failures(int calls, bool[] lasting) =>
         from call in Enumerable.Range(1, calls)
@@ -198,13 +209,17 @@ public sealed class FailingDiskTests
         from isLasting in lasting
         select ((int, DiskError, bool)?)(call, error, isLasting);
 
+    /// <summary>
+    /// A launch, three saves each tried until it is made, and the quit, on a fresh folder of the kind: until the
+    /// process stops dead, if it does. Each save that is reported made must hold after a stop.
+    /// </summary>
     private static Outcome Run(Start start, (int, DiskError, bool)? failing, int? stopAt)
     {
         var disk = new MemoryDisk();
         start.Make(disk);
         disk.Failing = failing;
         disk.StopAt = stopAt;
-        var (saved, loadCalls) = (0, 0);
+        var (saved, loadCalls, made) = (0, 0, start.Newest);
         HashSet<int> allowed = [start.Newest, start.Before];
         try
         {
@@ -231,7 +246,8 @@ public sealed class FailingDiskTests
                     saved++;
 
                     // Once made, a save is the newest; the one before it stays allowed only until the next is made.
-                    allowed = [100 + save, saved == 1 ? start.Newest : 100 + save - 1];
+                    allowed = [100 + save, made];
+                    made = 100 + save;
                     Assert.True(
                         loaded == start.Newest,
                         $"Failed {failing}: saved over {start.Newest} from {loaded}, which the start did not find.");
