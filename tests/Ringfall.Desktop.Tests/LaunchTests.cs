@@ -4,7 +4,7 @@ using Ringfall.Desktop.Graphics;
 using Ringfall.Desktop.Launch;
 using Ringfall.Engine.Hosting;
 using Ringfall.Engine.Storage;
-using static Ringfall.Tests.Shared.Programs;
+using static Ringfall.Tests.Common.Programs;
 
 namespace Ringfall.Desktop.Tests;
 

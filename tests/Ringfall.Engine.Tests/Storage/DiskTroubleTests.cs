@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using static Ringfall.Tests.Shared.Programs;
+using static Ringfall.Tests.Common.Programs;
 
 namespace Ringfall.Engine.Tests.Storage;
 

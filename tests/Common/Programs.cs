@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Ringfall.Tests.Shared;
+namespace Ringfall.Tests.Common;
 
 /// <summary>The system's own tools, such as mkfifo and mount, with which a test sets up the disk it needs.</summary>
 internal static class Programs
