@@ -104,6 +104,8 @@ internal sealed class SaveFile
         }
         catch (DiskException error)
         {
+            // A disk that is full keeps failing; a draft would only take up the room that the next try needs.
+            Delete(DraftPath, quietly: true);
             throw new IOException($"the game cannot write to {SaveFolder}", error);
         }
 
@@ -165,7 +167,7 @@ internal sealed class SaveFile
         // The whole save makes room for the new one wherever there was room for it; it is untouched meanwhile.
         Delete(BackupPath);
         WriteDraft(bytes);
-        Rename(SavePath, BackupPath);
+        disk.Rename(SavePath, BackupPath);
 
         // For the moment between the renames the backup is the newest whole save.
         disk.Rename(DraftPath, SavePath);
@@ -201,32 +203,9 @@ internal sealed class SaveFile
 
     private void WriteDraft(byte[] bytes)
     {
-        try
-        {
-            using var draft = disk.Create(DraftPath);
-            draft.Write(bytes);
-            draft.Flush();
-        }
-        catch (DiskException)
-        {
-            // A disk that is full keeps failing; the draft would only take up the room that the next try needs.
-            Delete(DraftPath, quietly: true);
-            throw;
-        }
-    }
-
-    /// <summary>A rename after the draft is written, which leaves no draft behind to take up room if it fails.</summary>
-    private void Rename(string from, string to)
-    {
-        try
-        {
-            disk.Rename(from, to);
-        }
-        catch (DiskException)
-        {
-            Delete(DraftPath, quietly: true);
-            throw;
-        }
+        using var draft = disk.Create(DraftPath);
+        draft.Write(bytes);
+        draft.Flush();
     }
 
     private void Delete(string path, bool quietly = false)
@@ -237,7 +216,7 @@ internal sealed class SaveFile
         }
         catch (DiskException error) when (error.Error == DiskError.NotFound || quietly)
         {
-            // Nothing there is what was wanted; and a draft left behind is written over by the next try.
+            // Nothing there is what was wanted; and a draft that stays is written over by the next try.
         }
     }
 

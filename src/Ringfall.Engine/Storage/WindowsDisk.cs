@@ -67,7 +67,6 @@ internal sealed partial class WindowsDisk : IDisk
     {
         Writable(path);
         File.Delete(path);
-        return true;
     });
 
     /// <summary>
@@ -88,7 +87,7 @@ internal sealed partial class WindowsDisk : IDisk
     /// Windows will neither remove nor replace a file marked read-only, as a save copied from a disc or a synced folder
     /// may be, where Linux and macOS would: the mark is taken off first, so that the save goes on as there.
     /// </summary>
-    private static bool Writable(string path)
+    private static void Writable(string path)
     {
         try
         {
@@ -102,9 +101,13 @@ internal sealed partial class WindowsDisk : IDisk
         {
             // Nothing there to be marked.
         }
-
-        return true;
     }
+
+    private static void Trying(string path, Action call) => Trying(path, () =>
+    {
+        call();
+        return true;
+    });
 
     private static T Trying<T>(string path, Func<T> call)
     {
