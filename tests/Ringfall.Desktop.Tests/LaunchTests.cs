@@ -51,7 +51,8 @@ public sealed class LaunchTests : IDisposable
     {
         File.WriteAllText(Path.Combine(folder.FullPath, "save.json"), """{"mission": 7}""");
 
-        using (var profile = Parse(arguments).OpenProfile(folder.FullPath))
+        using (var data = new DataFolder(folder.FullPath))
+        using (var profile = Parse(arguments).OpenProfile(data))
         {
             Assert.Equal(found, profile.GetInt("mission"));
             profile.SetInt("mission", 500);
@@ -98,7 +99,7 @@ public sealed class LaunchTests : IDisposable
     {
         using (new DataFolder(folder.FullPath))
         {
-            var refusal = Assert.Throws<LaunchException>(() => new DataFolder(folder.FullPath));
+            var refusal = Assert.ThrowsAny<LaunchException>(() => new DataFolder(folder.FullPath));
             Assert.Contains("another copy", refusal.Message);
         }
 
@@ -129,7 +130,7 @@ public sealed class LaunchTests : IDisposable
         if (refusal is null)
         {
             using var first = await opening.WaitAsync(Patience, TestContext.Current.CancellationToken);
-            var second = Assert.Throws<LaunchException>(() => new DataFolder(folder.FullPath));
+            var second = Assert.ThrowsAny<LaunchException>(() => new DataFolder(folder.FullPath));
             Assert.Contains("another copy", second.Message);
         }
         else
@@ -232,7 +233,7 @@ public sealed class LaunchTests : IDisposable
             if (lockWasLeft)
             {
                 Assert.Contains(
-                    "another copy", Assert.Throws<LaunchException>(() => new DataFolder(folder.FullPath)).Message);
+                    "another copy", Assert.ThrowsAny<LaunchException>(() => new DataFolder(folder.FullPath)).Message);
             }
             else
             {

@@ -62,9 +62,11 @@ internal sealed record CommandLine
         DataFolder ?? (Scene is null ? Launch.DataFolder.DefaultPath : Launch.DataFolder.ScratchPath);
 
     /// <summary>
-    /// The save in <paramref name="folder"/>. Developer scenes cheat, so they get a scratch profile instead unless
-    /// they were pointed at a folder.
+    /// The save in <paramref name="folder"/>, under its lock. Developer scenes cheat, so they get a scratch profile
+    /// instead unless they were pointed at a folder.
     /// </summary>
-    public PreferenceStore OpenProfile(string folder) =>
-        Scene is not null && DataFolder is null ? PreferenceStore.InMemory() : PreferenceStore.Open(folder);
+    public PreferenceStore OpenProfile(Launch.DataFolder folder) =>
+        Scene is not null && DataFolder is null
+            ? PreferenceStore.InMemory()
+            : PreferenceStore.Open(folder.FullPath, padlock: folder);
 }

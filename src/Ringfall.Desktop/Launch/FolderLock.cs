@@ -16,11 +16,11 @@ internal static class FolderLock
     /// <summary>
     /// The lock, held until it is disposed; null when there is none and none can be made, as on a full or read-only
     /// disk, or in a folder this user may not enter. That is no reason not to play: no save can be made there either,
-    /// so two copies cannot write over each other, and the save reports for itself that it cannot write.
+    /// and the lock is asked for again before each save until it is held, so that two copies never write over each
+    /// other once the folder can be written.
     /// </summary>
-    /// <exception cref="LaunchException">
-    /// Another copy holds it, what stands in its place is not a file, or it is a file this user may not read.
-    /// </exception>
+    /// <exception cref="AnotherCopyException">Another copy holds it.</exception>
+    /// <exception cref="LaunchException">What stands in its place is not a file, or is a file this user may not read.</exception>
     public static IDisposable? Take(string folder)
     {
         var path = Path.Combine(folder, FileName);
@@ -82,8 +82,7 @@ internal static class FolderLock
         return handle;
     }
 
-    private static LaunchException AnotherCopy(string folder) =>
-        new($"another copy of the game is already running on '{folder}'");
+    private static AnotherCopyException AnotherCopy(string folder) => new(folder);
 
     private static LaunchException NoOrdinaryFile(string path, string kind) =>
         new($"cannot lock '{path}', which is {kind}, not an ordinary file; remove it, and the game makes a new one");
@@ -91,3 +90,7 @@ internal static class FolderLock
     private static LaunchException Unreadable(string path) =>
         new($"cannot lock '{path}', which this user may not read; remove it, and the game makes a new one");
 }
+
+/// <summary>Another copy of the game holds the data folder's lock.</summary>
+internal sealed class AnotherCopyException(string folder)
+    : LaunchException($"another copy of the game is already running on '{folder}'");

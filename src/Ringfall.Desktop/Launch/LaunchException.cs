@@ -1,4 +1,4 @@
 namespace Ringfall.Desktop.Launch;
 
 /// <summary>The game cannot start, for a reason that the message gives in one line that a player can act on.</summary>
-internal sealed class LaunchException(string message) : Exception(message);
+internal class LaunchException(string message) : Exception(message);

@@ -21,7 +21,12 @@ internal static class Launcher
         Log.Threshold = line.Scene is null ? LogLevel.Info : LogLevel.Debug;
         try
         {
-            return Play(line, folder.FullPath, interruption) is { } fatalError
+            if (!folder.IsLocked)
+            {
+                Log.Warning($"No lock can be made in {folder.FullPath} yet; it is taken before anything is saved.");
+            }
+
+            return Play(line, folder, interruption) is { } fatalError
                 ? $"{fatalError} (see {log.FullPath})"
                 : null;
         }
@@ -37,7 +42,7 @@ internal static class Launcher
         }
     }
 
-    private static string? Play(CommandLine line, string dataFolder, Interruption interruption)
+    private static string? Play(CommandLine line, DataFolder dataFolder, Interruption interruption)
     {
         Display.Connect();
         var size = Display.FittedWindow(line.Size);
@@ -46,7 +51,7 @@ internal static class Launcher
 
         var assets = BakedAssets.Installed;
         var profile = line.OpenProfile(dataFolder);
-        profile.FirstFailure += TellOfUnsavedProgress;
+        profile.SavingFailed += TellOfUnsavedProgress;
         using var window = new MainWindow(size, assets, interruption);
         using var speakers = new Speakers(assets);
         using var app = RingfallGame.Start(new LaunchOptions
@@ -56,7 +61,7 @@ internal static class Launcher
             ScreenSize = (size.Width, size.Height),
             Seed = seed,
             SoundDevice = speakers.Device,
-            DataFolder = dataFolder,
+            DataFolder = dataFolder.FullPath,
             DeveloperScene = line.Scene,
         });
 

@@ -17,15 +17,14 @@ internal sealed class DamagedCopies(IDisk disk, Func<string> savePath)
     private bool hasPruned;
 
     /// <summary>Where a file with this content is kept: named by it, so that meeting the same damage twice keeps one.</summary>
-    public string PathFor(byte[]? content) => $"{savePath()}.damaged-" + (content is null
-        ? Guid.NewGuid().ToString("N")[..8]
-        : Convert.ToHexStringLower(SHA256.HashData(content), 0, 4));
+    public string PathFor(ReadOnlySpan<byte> content) =>
+        $"{savePath()}.damaged-{Convert.ToHexStringLower(SHA256.HashData(content), 0, 4)}";
 
     /// <summary>
-    /// Gives the damaged file at the save's path a second name, or, where the disk refuses links, writes its content
-    /// there from memory. True once it is kept; false when it was given up.
+    /// Gives the damaged file at the path, the save's or its backup's, a second name, or, where the disk refuses links,
+    /// writes its content there from memory. True once it is kept; false when it was given up.
     /// </summary>
-    public bool KeepLinked(byte[] content, out string aside)
+    public bool KeepLinked(string path, ReadOnlySpan<byte> content, out string aside)
     {
         aside = PathFor(content);
         if (IsKept(aside))
@@ -35,17 +34,20 @@ internal sealed class DamagedCopies(IDisk disk, Func<string> savePath)
 
         try
         {
-            disk.Link(savePath(), aside);
-            return Made(aside);
+            disk.Link(path, aside);
+            return Made(path, aside);
         }
         catch (DiskException)
         {
-            return KeepWritten(content, out aside);
+            return KeepWritten(path, content, out aside);
         }
     }
 
-    /// <summary>Writes the content as a copy, as when the file itself has already taken the backup's place.</summary>
-    public bool KeepWritten(byte[] content, out string aside)
+    /// <summary>
+    /// Writes the content of the damaged file that stood at the path as a copy, as when the file itself has already
+    /// taken the backup's place.
+    /// </summary>
+    public bool KeepWritten(string path, ReadOnlySpan<byte> content, out string aside)
     {
         aside = PathFor(content);
         if (IsKept(aside))
@@ -63,7 +65,7 @@ internal sealed class DamagedCopies(IDisk disk, Func<string> savePath)
             }
 
             disk.Rename(draft, aside);
-            return Made(aside);
+            return Made(path, aside);
         }
         catch (DiskException error)
         {
@@ -72,16 +74,22 @@ internal sealed class DamagedCopies(IDisk disk, Func<string> savePath)
         }
     }
 
-    /// <summary>Moves what stands at the save's path aside: what holds nothing to read is no save, nor worth a copy.</summary>
-    public string MoveAside(byte[]? content)
+    /// <summary>
+    /// Moves what stands at the save's path aside, under a name of its own: what holds nothing to read is no save, nor
+    /// worth a copy.
+    /// </summary>
+    public string MoveAside()
     {
-        var aside = PathFor(content);
+        var aside = $"{savePath()}.damaged-{Guid.NewGuid().ToString("N")[..8]}";
         disk.Rename(savePath(), aside);
-        Made(aside);
+        Made(savePath(), aside);
         return aside;
     }
 
-    /// <summary>Once a run, after a save: only the newest are kept, however many a kill left, and never one made now.</summary>
+    /// <summary>
+    /// Once a run, after a save: only the newest are kept, however many a kill left, and never one made now; and no
+    /// draft of a copy, which a kill may have left as well.
+    /// </summary>
     public void Prune()
     {
         if (hasPruned)
@@ -93,9 +101,15 @@ internal sealed class DamagedCopies(IDisk disk, Func<string> savePath)
         try
         {
             var folder = Path.GetDirectoryName(savePath())!;
-            var copies = disk.List(folder, Path.GetFileName(savePath()) + ".damaged-")
+            var names = disk.List(folder, Path.GetFileName(savePath()) + ".damaged-")
                 .Select(name => Path.Combine(folder, name))
-                .Where(copy => !copy.EndsWith(".tmp", StringComparison.Ordinal))
+                .ToLookup(name => name.EndsWith(".tmp", StringComparison.Ordinal));
+            foreach (var draft in names[true])
+            {
+                disk.Delete(draft);
+            }
+
+            var copies = names[false]
                 .Select(copy => (Path: copy, disk.Look(copy).Modified))
                 .OrderByDescending(copy => madeThisRun.Contains(copy.Path))
                 .ThenByDescending(copy => copy.Modified);
@@ -123,9 +137,10 @@ internal sealed class DamagedCopies(IDisk disk, Func<string> savePath)
     }
 
     /// <summary>Its age is that of its last save; it is the time that it was set aside which makes it the newest.</summary>
-    private bool Made(string aside)
+    private bool Made(string damaged, string aside)
     {
         madeThisRun.Add(aside);
+        Log.Info($"The damaged {damaged} is kept as {aside}.");
         try
         {
             disk.Touch(aside, TimeProvider.System.GetUtcNow().UtcDateTime);

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Ringfall.Engine.Storage;
 
 /// <summary>
@@ -10,10 +12,11 @@ internal interface IDisk
     DiskEntry Look(string path);
 
     /// <summary>
-    /// The bytes of the ordinary file at the path, or at the end of the link there; null when what stands there is no
-    /// ordinary file, or holds more than <paramref name="mostBytes"/>, which are no save.
+    /// Adds the bytes of the ordinary file at the path, or at the end of the link there, to <paramref name="into"/>;
+    /// false when what stands there is no ordinary file, or holds more than <paramref name="mostBytes"/>, which are no
+    /// save, and what was added then means nothing.
     /// </summary>
-    byte[]? Read(string path, long mostBytes);
+    bool Read(string path, long mostBytes, ArrayBufferWriter<byte> into);
 
     /// <summary>
     /// Makes an empty ordinary file at the path, in place of any that was there; on Linux and macOS, never through a
@@ -66,10 +69,31 @@ internal enum EntryKind
     Other,
 }
 
-/// <summary>What a look at a path found: a file's size and age, or the path that a link holds, as it holds it.</summary>
-internal readonly record struct DiskEntry(EntryKind Kind, long Size = 0, DateTime Modified = default, string? Target = null)
+/// <summary>
+/// What a look at a path found: a file's size and age, or the path that a link holds, as it holds it; and which file or
+/// folder it is.
+/// </summary>
+internal readonly record struct DiskEntry(
+    EntryKind Kind, long Size = 0, DateTime Modified = default, string? Target = null, DiskIdentity Identity = default)
 {
     public static readonly DiskEntry None = new(EntryKind.Nothing);
+}
+
+/// <summary>
+/// Which file or folder of which disk stands at a path: another may stand there once a disk is mounted or unmounted.
+/// Where the system does not tell, every one is the same.
+/// </summary>
+internal readonly record struct DiskIdentity(ulong Device, ulong Node);
+
+/// <summary>What the save asks of any disk, put together from its calls.</summary>
+internal static class DiskReading
+{
+    /// <summary>The bytes that <see cref="IDisk.Read"/> gives, in an array of their own; null where it gives none.</summary>
+    public static byte[]? ReadAll(this IDisk disk, string path, long mostBytes)
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        return disk.Read(path, mostBytes, bytes) ? bytes.WrittenSpan.ToArray() : null;
+    }
 }
 
 /// <summary>The failures that the save tells apart.</summary>

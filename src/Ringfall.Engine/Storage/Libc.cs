@@ -36,8 +36,9 @@ internal static unsafe partial class Libc
         : NativeLibrary.TryLoad("libc.so.6", out var glibc) ? glibc
         : NativeLibrary.GetMainProgramHandle());
 
-    /// <summary>The kind, size and age of a file, as the system gives them.</summary>
-    public readonly record struct Status(int Mode, long Size, long ModifiedSeconds, uint ModifiedNanoseconds)
+    /// <summary>The kind, size, age and identity of a file, as the system gives them.</summary>
+    public readonly record struct Status(
+        int Mode, long Size, long ModifiedSeconds, uint ModifiedNanoseconds, ulong Device = 0, ulong Inode = 0)
     {
         public DateTime Modified =>
             DateTime.UnixEpoch.AddSeconds(ModifiedSeconds).AddTicks(ModifiedNanoseconds / 100);
@@ -175,21 +176,31 @@ internal static unsafe partial class Libc
     {
         error = result == 0 ? 0 : Marshal.GetLastPInvokeError();
         status = result != 0 ? default
-            : hasStatx ? new(*(ushort*)(answer + 28), *(long*)(answer + 40), *(long*)(answer + 112), *(uint*)(answer + 120))
-            : IsMac ? new(*(ushort*)(answer + 4), *(long*)(answer + 96), *(long*)(answer + 48), *(uint*)(answer + 56))
-            : new(*(int*)(answer + (IsArm ? 16 : 24)), *(long*)(answer + 48), *(long*)(answer + 88), *(uint*)(answer + 96));
+            : hasStatx ? new(
+                *(ushort*)(answer + 28),
+                *(long*)(answer + 40),
+                *(long*)(answer + 112),
+                *(uint*)(answer + 120),
+                ((ulong)*(uint*)(answer + 136) << 32) | *(uint*)(answer + 140),
+                *(ulong*)(answer + 32))
+            : IsMac ? new(
+                *(ushort*)(answer + 4), *(long*)(answer + 96), *(long*)(answer + 48), *(uint*)(answer + 56),
+                *(uint*)answer, *(ulong*)(answer + 8))
+            : new(
+                *(int*)(answer + (IsArm ? 16 : 24)), *(long*)(answer + 48), *(long*)(answer + 88), *(uint*)(answer + 96),
+                *(ulong*)answer, *(ulong*)(answer + 8));
         return result == 0;
     }
 
     /// <summary>
-    /// statx, asked for the kind, size and age. Where this C library lacks it, or a sandbox forbids it, as older
+    /// statx, asked for the kind, size, age and identity. Where this C library lacks it, or a sandbox forbids it, as older
     /// container runtimes do with ENOSYS or EPERM, it is not asked again: -1, and the older calls are made instead.
     /// </summary>
     private static int Statx(int folder, string path, int flags, byte* answer)
     {
         try
         {
-            var result = statx(folder, path, flags, 0x1 | 0x2 | 0x40 | 0x200, answer);
+            var result = statx(folder, path, flags, 0x1 | 0x2 | 0x40 | 0x100 | 0x200, answer);
             hasStatx = result == 0 || Marshal.GetLastPInvokeError() is not (38 or 1);
             return result;
         }

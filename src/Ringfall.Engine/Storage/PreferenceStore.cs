@@ -10,14 +10,14 @@ public sealed class PreferenceStore : IDisposable
     private readonly SaveFile? file;
     private readonly SaveWriter? writer;
     private bool changed;
-    private bool hasToldOfFailure;
+    private int outagesTold;
     private bool hasToldOfDamage;
 
-    private PreferenceStore(SaveFile? file)
+    private PreferenceStore(SaveFile? file, Func<SaveFile, SaveWriter>? writing = null)
     {
         this.file = file;
         values = file?.Load() ?? [];
-        writer = file is null ? null : new SaveWriter(file);
+        writer = file is null ? null : (writing ?? (static file => new SaveWriter(file)))(file);
         changed = file is { IsDamaged: true };
     }
 
@@ -27,14 +27,19 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>
     /// The store kept as save.json in <paramref name="folder"/>. No state of the disk makes it throw.
     /// </summary>
-    public static PreferenceStore Open(string folder) => new(new SaveFile(folder));
+    /// <param name="padlock">
+    /// The folder's lock, which must be held before anything is saved: taken now if the launch could, or else before
+    /// the first save that could be made.
+    /// </param>
+    public static PreferenceStore Open(string folder, IFolderLock? padlock = null) =>
+        new(new SaveFile(folder, padlock: padlock));
 
     /// <summary>
-    /// Raised on the thread that commits, the first time in a run that the save cannot be written, with what is wrong,
-    /// in words for the player that end with the path they are about. The store keeps trying; this is for telling the
-    /// player that progress is not being kept.
+    /// Raised on the thread that commits, each time that saving begins to fail: the first time in a run, and the first
+    /// time after it worked again. It gives what is wrong, in words for the player that end with the path they are
+    /// about. The store keeps trying; this is for telling the player that progress is not being kept.
     /// </summary>
-    public event Action<string>? FirstFailure;
+    public event Action<string>? SavingFailed;
 
     /// <summary>
     /// Raised on the thread that commits, once, when the save found could not be used at all, so that the profile
@@ -42,9 +47,12 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public event Action<string>? DamagedSaveKept;
 
-    /// <inheritdoc cref="Open(string)"/>
+    /// <inheritdoc cref="Open(string, IFolderLock)"/>
     /// <param name="disk">Stands in for the disk.</param>
-    internal static PreferenceStore Open(string folder, IDisk disk) => new(new SaveFile(folder, disk));
+    /// <param name="writing">Makes the writer, where it is not to be the usual one.</param>
+    internal static PreferenceStore Open(
+        string folder, IDisk disk, IFolderLock? padlock = null, Func<SaveFile, SaveWriter>? writing = null) =>
+        new(new SaveFile(folder, disk, padlock), writing);
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -145,10 +153,14 @@ public sealed class PreferenceStore : IDisposable
 
     private void TellOfFailure()
     {
-        if (!hasToldOfFailure && writer?.Failure is { } reason)
+        // An outage that is over by now cost nothing, since the save after it was made.
+        if (writer is { Outages: var outages } && outages != outagesTold)
         {
-            hasToldOfFailure = true;
-            FirstFailure?.Invoke(reason);
+            outagesTold = outages;
+            if (writer.Failure is { } reason)
+            {
+                SavingFailed?.Invoke(reason);
+            }
         }
 
         if (!hasToldOfDamage && file?.LostSaveCopy is { } copy)

@@ -1,23 +1,37 @@
+using System.Buffers;
+
 namespace Ringfall.Engine.Storage;
 
 /// <summary>
 /// save.json and its backup, save.json.bak. A save is written as a draft beside them and takes the save's place by
-/// renames, the save it replaces becoming the backup, so that nothing is ever copied and a save needs room for one
-/// more file only. Each save decides from what the folder holds as it begins, not from what the run believes, and every
-/// step leaves the newest whole save, or the one before it, as save.json or, failing that, save.json.bak: when the
-/// process dies, when a step fails and the save is tried again, or when something else removes a file meanwhile. What
-/// cannot be looked at or read may hold the player's progress, so nothing is written that run (see
-/// <see cref="SaveReader"/>). Where save.json is a link to a file, all of this happens beside that file, and the link
-/// stays.
+/// renames, the save it replaces becoming the backup, so that a save is never copied and needs room for one more file;
+/// a damaged file's copy, where the disk refuses to link it, is written from memory and needs room for another. Each
+/// save decides from what the folder holds as it begins, not from what the run believes, and every step leaves the
+/// newest whole save, or the one before it, as save.json or, failing that, save.json.bak: when the process dies, when a
+/// step fails and the save is tried again, or when something else removes or damages a file meanwhile. Only a whole
+/// save becomes the backup, and a save is reported made only once its folder is flushed. Nothing is written that run
+/// where what was found could not be looked at or read, since it may hold the player's progress (see
+/// <see cref="SaveReader"/>); nor once another copy of the game holds the folder's lock; nor into any folder but the one
+/// found or made at first. Where save.json is a link to a file, all of this happens beside that file, and the link stays.
 /// </summary>
 internal sealed class SaveFile
 {
     /// <summary>Far more than any real save, which the snapshot of the tables makes about 120 KB at most.</summary>
     public const long MostBytes = 8 * 1024 * 1024;
 
+    /// <summary>Room for reading the save back that is kept from one save to the next, unless the save needs more.</summary>
+    private const int KeptRoom = 1024 * 1024;
+
     private readonly IDisk disk;
+    private readonly IFolderLock? padlock;
     private readonly string linkPath;
     private readonly DamagedCopies damaged;
+
+    /// <summary>What this run last put in save.json, which is known to be whole without decoding it again.</summary>
+    private readonly ArrayBufferWriter<byte> written = new();
+
+    /// <summary>What save.json holds as a save begins.</summary>
+    private ArrayBufferWriter<byte> current = new();
 
     /// <summary>The file as it was found, while it may have damage to set aside; null when it held nothing.</summary>
     private byte[]? found;
@@ -33,15 +47,26 @@ internal sealed class SaveFile
 
     private volatile string? lostSaveCopy;
 
-    /// <summary>Why nothing may be written this run, when what was found could not be looked at or read.</summary>
-    private string? unreadable;
+    /// <summary>The backup as it was found, while it is not sound and no copy of it has been kept.</summary>
+    private byte[]? damagedBackup;
 
-    private bool hasWritten;
+    /// <summary>Which folder the save was found in, or made in; null until there is one.</summary>
+    private DiskIdentity? folder;
 
-    public SaveFile(string folder, IDisk? disk = null)
+    /// <summary>
+    /// Why nothing may be written this run: what was found could not be looked at or read, or another copy of the game
+    /// saves into the folder.
+    /// </summary>
+    private string? refusal;
+
+    private bool isLocked;
+
+    public SaveFile(string folder, IDisk? disk = null, IFolderLock? padlock = null)
     {
         this.disk = disk ?? SystemDisk.Instance;
-        linkPath = SavePath = Path.Combine(folder, "save.json");
+        this.padlock = padlock;
+        linkPath = Path.Combine(folder, "save.json");
+        Locate(linkPath);
         damaged = new DamagedCopies(this.disk, () => SavePath);
     }
 
@@ -55,13 +80,13 @@ internal sealed class SaveFile
     public string? LostSaveCopy => lostSaveCopy;
 
     /// <summary>Where the save is kept: save.json, or the file that it is a link to.</summary>
-    private string SavePath { get; set; }
+    private string SavePath { get; set; } = "";
 
-    private string SaveFolder => Path.GetDirectoryName(SavePath)!;
+    private string SaveFolder { get; set; } = "";
 
-    private string BackupPath => SavePath + ".bak";
+    private string BackupPath { get; set; } = "";
 
-    private string DraftPath => SavePath + ".tmp";
+    private string DraftPath { get; set; } = "";
 
     /// <summary>Has the next write set the file as it was found aside before anything is written over it.</summary>
     public void MarkDamaged() => damageReported = true;
@@ -70,8 +95,9 @@ internal sealed class SaveFile
     public Dictionary<string, Preference> Load()
     {
         var found = SaveReader.Read(disk, linkPath);
-        (SavePath, this.found, isFoundDamaged, wasLost, unreadable) =
-            (found.SavePath, found.Bytes, found.IsDamaged, found.WasLost, found.Unreadable);
+        Locate(found.SavePath);
+        (this.found, isFoundDamaged, wasLost, refusal, damagedBackup, folder) =
+            (found.Bytes, found.IsDamaged, found.WasLost, found.Unreadable, found.DamagedBackup, found.Folder);
         return found.Values;
     }
 
@@ -79,16 +105,17 @@ internal sealed class SaveFile
     /// Replaces the file, or throws and leaves the last whole save where the next launch finds it. What is thrown says
     /// what is wrong, in words for the player that end with the path they are about.
     /// </summary>
-    public void Write(byte[] bytes)
+    public void Write(ReadOnlySpan<byte> bytes)
     {
-        if (unreadable is not null)
+        if (refusal is not null)
         {
-            throw new IOException(unreadable);
+            throw new IOException(refusal);
         }
 
+        HoldLock();
         try
         {
-            MakeFolder();
+            FindFolder();
             var save = LookFor(SavePath);
             LookFor(DraftPath);
             if (save.Kind == EntryKind.Nothing)
@@ -101,6 +128,12 @@ internal sealed class SaveFile
             {
                 WriteOver(save, bytes);
             }
+
+            written.ResetWrittenCount();
+            written.Write(bytes);
+
+            // Until the folder is flushed, a power cut may undo the renames and bring back the save before.
+            disk.FlushFolder(SaveFolder);
         }
         catch (DiskException error)
         {
@@ -108,51 +141,78 @@ internal sealed class SaveFile
             Delete(DraftPath, quietly: true);
             throw new IOException($"the game cannot write to {SaveFolder}", error);
         }
+        finally
+        {
+            if (current.Capacity > Math.Max(KeptRoom, 2 * bytes.Length))
+            {
+                // A mend of a huge file needed it once.
+                current = new ArrayBufferWriter<byte>();
+            }
+        }
 
-        hasWritten = true;
         damaged.Prune();
     }
 
-    /// <summary>
-    /// Once, after the last save of a run: makes its renames durable, where the system can, so that a power cut does
-    /// not bring back the save before it.
-    /// </summary>
-    public void Settle()
+    private void Locate(string savePath)
     {
+        SavePath = savePath;
+        SaveFolder = Path.GetDirectoryName(savePath)!;
+        BackupPath = savePath + ".bak";
+        DraftPath = savePath + ".tmp";
+    }
+
+    /// <summary>
+    /// Takes the folder's lock before the first save that could be made, if the launch could not: until this copy
+    /// holds it, another that began as this one did may save into the same folder.
+    /// </summary>
+    private void HoldLock()
+    {
+        if (isLocked || padlock is null)
+        {
+            return;
+        }
+
         try
         {
-            if (hasWritten)
-            {
-                disk.FlushFolder(SaveFolder);
-            }
+            isLocked = padlock.TryHold();
         }
-        catch (DiskException error)
+        catch (FolderTakenException taken)
         {
-            Log.Warning($"Could not make the last save durable: {error.Message}");
+            refusal = taken.Message;
+            throw;
+        }
+
+        if (!isLocked)
+        {
+            throw new IOException($"the game cannot write to {padlock.Folder}");
         }
     }
 
     /// <summary>save.json is there: a whole save becomes the backup, and anything else is set aside.</summary>
-    private void WriteOver(DiskEntry save, byte[] bytes)
+    private void WriteOver(DiskEntry save, ReadOnlySpan<byte> bytes)
     {
-        var current = save.Kind == EntryKind.File && save.Size is > 0 and <= MostBytes
-            ? disk.Read(SavePath, MostBytes)
-            : null;
-        if (current is not { Length: > 0 })
+        current.ResetWrittenCount();
+        var isRead = save is { Kind: EntryKind.File, Size: > 0 and <= MostBytes }
+            && disk.Read(SavePath, MostBytes, current) && current.WrittenCount > 0;
+        if (!isRead)
         {
             // What holds nothing to read is no save: empty, past any size this game writes, or a pipe or a device,
             // which is not to be read or copied. The values in play are the backup's, so it may go aside first.
             WriteDraft(bytes);
-            var moved = damaged.MoveAside(current);
+            var moved = damaged.MoveAside();
             disk.Rename(DraftPath, SavePath);
             Forget(moved);
             return;
         }
 
-        var isFound = found is not null && current.AsSpan().SequenceEqual(found);
-        if (isFound && (isFoundDamaged || damageReported) || !IsSound(current))
+        // What this run wrote, or found whole, needs no decoding to be known whole; what else put there must be.
+        var now = current.WrittenSpan;
+        var isFound = found is not null && now.SequenceEqual(found);
+        var isSound = isFound ? !isFoundDamaged
+            : written.WrittenCount > 0 && now.SequenceEqual(written.WrittenSpan) || IsSound(now);
+        if (isFound && (isFoundDamaged || damageReported) || !isSound)
         {
-            Mend(current, bytes, isFound);
+            Mend(now, bytes, isFound);
             return;
         }
 
@@ -160,8 +220,15 @@ internal sealed class SaveFile
         {
             // A reader found the damage only after a save had made the file found the backup, which this save
             // deletes: a copy of it is kept first.
-            damaged.KeepWritten(found, out var aside);
+            damaged.KeepWritten(SavePath, found, out var aside);
             Forget(aside);
+        }
+
+        if (damagedBackup is not null)
+        {
+            // The backup that the launch found damaged has stood untouched since, and goes now.
+            damaged.KeepLinked(BackupPath, damagedBackup, out _);
+            damagedBackup = null;
         }
 
         // The whole save makes room for the new one wherever there was room for it; it is untouched meanwhile.
@@ -177,10 +244,10 @@ internal sealed class SaveFile
     /// The mended draft takes the damaged file's place while a second name keeps that file, so that save.json is at
     /// every moment either the file as it was or the mended one.
     /// </summary>
-    private void Mend(byte[] current, byte[] bytes, bool isFound)
+    private void Mend(ReadOnlySpan<byte> damage, ReadOnlySpan<byte> bytes, bool isFound)
     {
         WriteDraft(bytes);
-        var kept = damaged.KeepLinked(current, out var aside);
+        var kept = damaged.KeepLinked(SavePath, damage, out var aside);
         disk.Rename(DraftPath, SavePath);
         if (isFound)
         {
@@ -199,9 +266,10 @@ internal sealed class SaveFile
         (found, isFoundDamaged, damageReported, wasLost) = (null, false, false, false);
     }
 
-    private static bool IsSound(byte[] bytes) => SaveFormat.Decode(bytes) is { IsWhole: true, BadKeys.Count: 0 };
+    private static bool IsSound(ReadOnlySpan<byte> bytes) =>
+        SaveFormat.Decode(bytes) is { IsWhole: true, BadKeys.Count: 0 };
 
-    private void WriteDraft(byte[] bytes)
+    private void WriteDraft(ReadOnlySpan<byte> bytes)
     {
         using var draft = disk.Create(DraftPath);
         draft.Write(bytes);
@@ -220,14 +288,28 @@ internal sealed class SaveFile
         }
     }
 
-    private void MakeFolder()
+    /// <summary>
+    /// The folder that the save was found in, or else the one that the first save makes: never another that has taken
+    /// its place, as the folder beneath a disk that is no longer mounted does, where a save would be hidden once the
+    /// disk is back. Nor is the folder that a link leads into made.
+    /// </summary>
+    private void FindFolder()
     {
-        if (LookFor(SaveFolder) is { Kind: EntryKind.Nothing })
+        var there = LookFor(SaveFolder);
+        if (folder is { } known)
+        {
+            if (there.Kind != EntryKind.Folder || there.Identity != known)
+            {
+                throw new IOException($"the game cannot find the folder {SaveFolder}");
+            }
+
+            return;
+        }
+
+        if (there.Kind == EntryKind.Nothing)
         {
             if (SavePath != linkPath)
             {
-                // The folder that a link leads into has gone, as a disk does that is no longer mounted: a save made
-                // in its place would be hidden by it once it is back.
                 throw new IOException($"the game cannot find the folder {SaveFolder}");
             }
 
@@ -239,6 +321,13 @@ internal sealed class SaveFile
             {
                 throw new IOException($"the game cannot make the folder {SaveFolder}", error);
             }
+
+            there = LookFor(SaveFolder);
+        }
+
+        if (there.Kind == EntryKind.Folder)
+        {
+            folder = there.Identity;
         }
     }
 

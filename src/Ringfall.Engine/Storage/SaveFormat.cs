@@ -23,35 +23,11 @@ internal static class SaveFormat
     /// <summary>Stands in the bad keys for a key that is no text, and for stray bytes where a key should be.</summary>
     public const string NoKey = "?";
 
-    private static readonly JsonWriterOptions Readable = new()
-    {
-        Indented = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
-
     private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
-    public static byte[] Encode(IEnumerable<KeyValuePair<string, Preference>> values)
-    {
-        var buffer = new ArrayBufferWriter<byte>();
-        using var json = new Utf8JsonWriter(buffer, Readable);
-        json.WriteStartObject();
-        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
-        {
-            if (value.Text is null)
-            {
-                json.WriteNumber(key, value.Number);
-            }
-            else
-            {
-                json.WriteString(key, value.Text);
-            }
-        }
-
-        json.WriteEndObject();
-        json.Flush();
-        return buffer.WrittenSpan.ToArray();
-    }
+    /// <summary>The bytes of the values, in an array of their own; see <see cref="SaveEncoder"/>.</summary>
+    public static byte[] Encode(IEnumerable<KeyValuePair<string, Preference>> values) =>
+        new SaveEncoder().Encode([.. values]).ToArray();
 
     /// <summary>
     /// Reads as far as the bytes make sense, so a file that is cut short still gives its first values. A value that is

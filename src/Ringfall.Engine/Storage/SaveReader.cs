@@ -6,13 +6,17 @@ namespace Ringfall.Engine.Storage;
 /// <param name="IsDamaged">Whether the file found must be set aside as the first save mends it.</param>
 /// <param name="WasLost">Whether nothing in it could be used, so that the player starts afresh.</param>
 /// <param name="Unreadable">Why nothing may be written this run, in words for the player.</param>
+/// <param name="DamagedBackup">The backup beside the save as it was found, when it was read and is not sound.</param>
+/// <param name="Folder">Which folder the save was found in; null when there was none.</param>
 internal sealed record FoundSave(
     string SavePath,
     Dictionary<string, Preference> Values,
     byte[]? Bytes,
     bool IsDamaged,
     bool WasLost,
-    string? Unreadable);
+    string? Unreadable,
+    byte[]? DamagedBackup,
+    DiskIdentity? Folder);
 
 /// <summary>
 /// Reads save.json at launch: the file's values; if it is unusable, its backup's; failing that, whatever can be
@@ -39,6 +43,7 @@ internal sealed class SaveReader
     private FoundSave Read()
     {
         var entry = Refusing(linkPath, () => Follow(disk.Look(linkPath)), DiskEntry.None);
+        var folder = LookAtFolder();
         var found = entry.Kind is EntryKind.Nothing or EntryKind.Folder || unreadable is not null
             ? null
             : ReadOrRefuse(savePath, entry);
@@ -46,11 +51,10 @@ internal sealed class SaveReader
         LogBadKeys(main);
 
         // Where nothing is written this run, there is nothing to mend.
-        var isDamaged = entry.Kind != EntryKind.Nothing && unreadable is null
-            && !(main.IsWhole && main.BadKeys.Count == 0);
+        var isDamaged = entry.Kind != EntryKind.Nothing && unreadable is null && !IsSound(main);
         if (main.IsWhole)
         {
-            return Found(main.Values, found, isDamaged, wasLost: false);
+            return Found(main.Values, found, isDamaged, wasLost: false, damagedBackup: null, folder);
         }
 
         var problem = unreadable is not null ? "could not be read"
@@ -61,32 +65,58 @@ internal sealed class SaveReader
                 _ when found is not { Length: > 0 } => "holds nothing to read",
                 _ => "is damaged",
             };
-        var backup = ReadBackup(savePath + ".bak");
+        var backupBytes = ReadBackup(savePath + ".bak");
+        var backup = SaveFormat.Decode(backupBytes);
+
+        // The saves delete this backup in time, so a copy is kept first of one that is not sound: what it holds may be
+        // all that the player has.
+        var damagedBackup = backupBytes is { Length: > 0 } && !IsSound(backup) ? backupBytes : null;
         if (!backup.IsWhole && found is not { Length: > 0 } && savePath != linkPath)
         {
             // A link to a file that holds nothing yet, with the player's own backup beside the link.
-            backup = ReadBackup(linkPath + ".bak");
+            backupBytes = ReadBackup(linkPath + ".bak");
+            backup = SaveFormat.Decode(backupBytes);
         }
 
         if (backup.IsWhole)
         {
             Log.Warning($"{savePath} {problem}; using its backup.");
-            return Found(backup.Values, found, isDamaged, wasLost: false);
+            return Found(backup.Values, found, isDamaged, wasLost: false, damagedBackup, folder);
         }
 
+        // Of two damaged files, the one that kept more is the more of the player's progress.
+        var richer = backup.Values.Count > main.Values.Count ? backup : main;
         var wasLost = false;
         if (entry.Kind != EntryKind.Nothing && unreadable is null)
         {
-            Log.Warning($"{savePath} {problem} and has no good backup; {main.Values.Count} values were salvaged.");
-            wasLost = main.Values.Count == 0 && backup.Values.Count == 0
-                && (found is { Length: > 0 } || entry.Size > SaveFile.MostBytes);
+            var (besides, from) = backupBytes is null
+                ? ("there is no backup", "it")
+                : ("its backup is damaged too", ReferenceEquals(richer, main) ? "it" : "the backup");
+            Log.Warning($"{savePath} {problem}, and {besides}; {richer.Values.Count} values were salvaged from {from}.");
+            wasLost = richer.Values.Count == 0 && (found is { Length: > 0 } || entry.Size > SaveFile.MostBytes);
         }
 
-        return Found(main.Values.Count > 0 ? main.Values : backup.Values, found, isDamaged, wasLost);
+        return Found(richer.Values, found, isDamaged, wasLost, damagedBackup, folder);
     }
 
-    private FoundSave Found(Dictionary<string, Preference> values, byte[]? bytes, bool isDamaged, bool wasLost) =>
-        new(savePath, values, bytes, isDamaged, wasLost, unreadable);
+    private static bool IsSound(SaveContents contents) => contents is { IsWhole: true, BadKeys.Count: 0 };
+
+    private FoundSave Found(
+        Dictionary<string, Preference> values,
+        byte[]? bytes,
+        bool isDamaged,
+        bool wasLost,
+        byte[]? damagedBackup,
+        DiskIdentity? folder) =>
+        new(savePath, values, bytes, isDamaged, wasLost, unreadable, damagedBackup, folder);
+
+    /// <summary>Which folder the save is in, so that a save never goes into another that has taken its place.</summary>
+    private DiskIdentity? LookAtFolder()
+    {
+        var folder = Path.GetDirectoryName(savePath)!;
+        var entry = Refusing(folder, () => disk.Look(folder), DiskEntry.None);
+        return entry.Kind == EntryKind.Folder ? entry.Identity : null;
+    }
 
     /// <summary>
     /// Where save.json leads: to the file that it is a link to, even an empty one, and to one that is not there yet in
@@ -124,10 +154,11 @@ internal sealed class SaveReader
         return entry;
     }
 
-    private SaveContents ReadBackup(string path) =>
-        SaveFormat.Decode(Refusing(path, () => disk.Look(path), DiskEntry.None) is { Kind: EntryKind.File } entry
-            ? ReadOrRefuse(path, entry)
-            : null);
+    /// <summary>The backup's bytes; null when there is no file there.</summary>
+    private byte[]? ReadBackup(string path) =>
+        Refusing(path, () => disk.Look(path), DiskEntry.None) is { Kind: EntryKind.File } entry
+            ? ReadOrRefuse(path, entry) ?? []
+            : null;
 
     /// <summary>The file's bytes; none for what is no ordinary file or is past any size this game writes.</summary>
     private byte[]? ReadOrRefuse(string path, DiskEntry entry)
@@ -138,7 +169,7 @@ internal sealed class SaveReader
                 $"{path} is {entry.Size:N0} bytes, more than the {SaveFile.MostBytes:N0} it may be; it is not read."));
         }
 
-        return Refusing(path, () => disk.Read(path, SaveFile.MostBytes), null);
+        return Refusing(path, () => disk.ReadAll(path, SaveFile.MostBytes), null);
     }
 
     private T Refusing<T>(string path, Func<T> call, T fallback)

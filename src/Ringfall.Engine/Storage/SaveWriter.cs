@@ -1,7 +1,8 @@
 namespace Ringfall.Engine.Storage;
 
 /// <summary>
-/// Writes the newest snapshot of the store on a thread of its own, so a slow disk never costs a frame.
+/// Writes the newest snapshot of the store on a thread of its own, so a slow disk never costs a frame. A snapshot
+/// that fails is tried again a second later, unless a newer one has come meanwhile, which is tried in its place.
 /// </summary>
 internal sealed class SaveWriter : IDisposable
 {
@@ -12,22 +13,41 @@ internal sealed class SaveWriter : IDisposable
 
     private readonly object gate = new();
     private readonly SaveFile file;
-    private readonly Thread thread;
+    private readonly SaveEncoder encoder = new();
+    private readonly Thread? thread;
     private KeyValuePair<string, Preference>[]? pending;
     private bool closing;
     private volatile string? failure;
+    private int outages;
 
     public SaveWriter(SaveFile file)
+        : this(file, isThreaded: true)
+    {
+    }
+
+    private SaveWriter(SaveFile file, bool isThreaded)
     {
         this.file = file;
-        thread = new Thread(Run) { Name = "Save writer", IsBackground = true };
-        thread.Start();
+        if (isThreaded)
+        {
+            thread = new Thread(Run) { Name = "Save writer", IsBackground = true };
+            thread.Start();
+        }
     }
 
     /// <summary>Why the last attempt to write failed; null when it did not.</summary>
     public string? Failure => failure;
 
-    /// <summary>Queues a snapshot in place of any that is still waiting.</summary>
+    /// <summary>How many times in this run saving began to fail: the first failure, and each after saving worked again.</summary>
+    public int Outages => Volatile.Read(ref outages);
+
+    /// <summary>
+    /// A writer with no thread, whose passes the caller makes one at a time with <see cref="Turn"/>, the quit's with
+    /// <see cref="Dispose"/>: to measure a save, and to test the writer's passes free of a thread's timing.
+    /// </summary>
+    public static SaveWriter TurnedByHand(SaveFile file) => new(file, isThreaded: false);
+
+    /// <summary>Queues a snapshot in place of any that is still waiting. The writer may put it in order.</summary>
     public void Submit(KeyValuePair<string, Preference>[] snapshot)
     {
         lock (gate)
@@ -37,6 +57,13 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
+    /// <summary>
+    /// One pass, as the thread makes them but without waiting: the snapshot waiting is written, or is put back to be
+    /// tried again unless a newer one came meanwhile.
+    /// </summary>
+    public void Turn() => Pass(waits: false);
+
+    /// <summary>The quit: the snapshot waiting is given one last try.</summary>
     public void Dispose()
     {
         lock (gate)
@@ -45,51 +72,43 @@ internal sealed class SaveWriter : IDisposable
             Monitor.Pulse(gate);
         }
 
-        if (!thread.Join(MostWait))
+        if (thread is null)
+        {
+            Pass(waits: false);
+        }
+        else if (!thread.Join(MostWait))
         {
             // A disk that stopped answering holds the writer; a save that a kill cuts short costs nothing.
             Log.Warning($"The save is still being written after {MostWait.TotalSeconds:0} s; quitting without it.");
-            failure ??= "the disk did not answer in time";
+            Fail("the disk did not answer in time");
         }
     }
 
     private void Run()
     {
-        while (true)
+        while (Pass(waits: true))
         {
-            var (snapshot, isLast) = Take();
-            var written = snapshot is null || TryWrite(snapshot);
-            if (isLast)
-            {
-                Settle();
-                return;
-            }
-
-            if (!written)
-            {
-                PutBackAndWait(snapshot!);
-            }
         }
     }
 
-    /// <summary>What the host does to make the last save durable must not end the game as it quits.</summary>
-    private void Settle()
+    /// <summary>False once the quit's pass is made.</summary>
+    private bool Pass(bool waits)
     {
-        try
+        var (snapshot, isLast) = Take(waits);
+        var written = snapshot is null || TryWrite(snapshot);
+        if (!written && !isLast)
         {
-            file.Settle();
+            PutBack(snapshot!, waits);
         }
-        catch (Exception error)
-        {
-            Log.Warning($"Could not make the last save durable: {error.Message}");
-        }
+
+        return !isLast;
     }
 
-    private (KeyValuePair<string, Preference>[]? Snapshot, bool IsLast) Take()
+    private (KeyValuePair<string, Preference>[]? Snapshot, bool IsLast) Take(bool waits)
     {
         lock (gate)
         {
-            while (pending is null && !closing)
+            while (waits && pending is null && !closing)
             {
                 Monitor.Wait(gate);
             }
@@ -100,12 +119,13 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
-    private void PutBackAndWait(KeyValuePair<string, Preference>[] snapshot)
+    private void PutBack(KeyValuePair<string, Preference>[] snapshot, bool waits)
     {
         lock (gate)
         {
+            // What came while this one was being written is newer.
             pending ??= snapshot;
-            if (!closing)
+            if (waits && !closing)
             {
                 Monitor.Wait(gate, RetryDelay);
             }
@@ -116,7 +136,7 @@ internal sealed class SaveWriter : IDisposable
     {
         try
         {
-            file.Write(SaveFormat.Encode(snapshot));
+            file.Write(encoder.Encode(snapshot));
             if (failure is not null)
             {
                 Log.Info("Saving works again.");
@@ -127,15 +147,26 @@ internal sealed class SaveWriter : IDisposable
         }
         catch (Exception error)
         {
-            // Whatever the cause, it must not escape this thread: that would end the game. One line for each outage.
+            // Whatever the cause, it must not escape this thread: that would end the game.
             if (failure is null)
             {
                 var cause = error.InnerException is { } inner ? $" ({inner.Message})" : "";
                 Log.Warning($"Could not save, and will keep trying: {error.Message}{cause}");
             }
 
-            failure = error.Message;
+            Fail(error.Message);
             return false;
         }
+    }
+
+    /// <summary>Saving fails: a new outage, if it worked until now.</summary>
+    private void Fail(string reason)
+    {
+        if (failure is null)
+        {
+            Interlocked.Increment(ref outages);
+        }
+
+        failure = reason;
     }
 }

@@ -21,7 +21,7 @@ public static class SmallFile
             return null;
         }
 
-        if (disk.Read(path, mostBytes) is not { } bytes)
+        if (disk.ReadAll(path, mostBytes) is not { } bytes)
         {
             Log.Warning(Invariant($"{path} is no ordinary file of at most {mostBytes:N0} bytes; it is not read."));
             return null;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
@@ -9,23 +10,31 @@ internal static class SystemDisk
 {
     public static readonly IDisk Instance = OperatingSystem.IsWindows() ? new WindowsDisk() : new UnixDisk();
 
-    /// <summary>Reads an open file to its end; null once it holds more than the most.</summary>
-    public static byte[]? ReadAll(Func<Memory<byte>, int> readSome, long mostBytes)
+    /// <summary>
+    /// Reads an open file to its end, into room for the size it had as it was opened and a little more, which is all
+    /// that a file the game wrote needs; false once it holds more than the most.
+    /// </summary>
+    public static bool ReadAll(ReadSome readSome, long size, long mostBytes, ArrayBufferWriter<byte> into)
     {
-        using var bytes = new MemoryStream();
-        var buffer = new byte[64 * 1024];
+        var start = into.WrittenCount;
         int read;
-        while ((read = readSome(buffer)) > 0)
+        do
         {
-            bytes.Write(buffer, 0, read);
-            if (bytes.Length > mostBytes)
+            var room = (int)Math.Min(Math.Max(size - (into.WrittenCount - start), 0) + 4096, mostBytes + 1);
+            read = readSome(into.GetSpan(room));
+            into.Advance(read);
+            if (into.WrittenCount - start > mostBytes)
             {
-                return null;
+                return false;
             }
         }
+        while (read > 0);
 
-        return bytes.ToArray();
+        return true;
     }
+
+    /// <summary>Reads what it can of the file into the room, which is never empty: no more once it gives 0.</summary>
+    public delegate int ReadSome(Span<byte> into);
 }
 
 /// <summary>
@@ -48,30 +57,33 @@ internal sealed unsafe class UnixDisk : IDisk
             status.Kind,
             status.Size,
             status.Modified,
-            status.Kind == EntryKind.Link ? LinkTarget(path) : null);
+            status.Kind == EntryKind.Link ? LinkTarget(path) : null,
+            new DiskIdentity(status.Device, status.Inode));
     }
 
-    public byte[]? Read(string path, long mostBytes)
+    public bool Read(string path, long mostBytes, ArrayBufferWriter<byte> into)
     {
         using var handle = Libc.Open(path, Libc.ReadOnly, out var error);
-        if (handle is null)
+        if (handle is null && Libc.ErrorOf(error) != DiskError.NotOrdinary)
         {
-            return Libc.ErrorOf(error) == DiskError.NotOrdinary ? null : throw Failure(error, path);
+            throw Failure(error, path);
         }
 
-        var status = StatusOf(handle, path);
-        if (status.Kind != EntryKind.File || status.Size > mostBytes)
+        var status = handle is null ? default : StatusOf(handle, path);
+        if (handle is null || status.Kind != EntryKind.File || status.Size > mostBytes)
         {
-            return null;
+            return false;
         }
 
         return SystemDisk.ReadAll(
-            into =>
+            room =>
             {
-                var read = Libc.ReadSome(handle, into.Span);
+                var read = Libc.ReadSome(handle, room);
                 return read >= 0 ? read : throw Failure(Libc.LastError, path);
             },
-            mostBytes);
+            status.Size,
+            mostBytes,
+            into);
     }
 
     public IDraft Create(string path)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -32,23 +33,25 @@ internal sealed partial class WindowsDisk : IDisk
         }
     }
 
-    public byte[]? Read(string path, long mostBytes) => Trying(path, () =>
+    public bool Read(string path, long mostBytes, ArrayBufferWriter<byte> into) => Trying(path, () =>
     {
         if (File.GetAttributes(path).HasFlag(FileAttributes.Directory))
         {
-            return null;
+            return false;
         }
 
         using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        long offset = 0;
-        return RandomAccess.GetLength(handle) > mostBytes ? null : SystemDisk.ReadAll(
-            into =>
+        var (offset, size) = (0L, RandomAccess.GetLength(handle));
+        return size <= mostBytes && SystemDisk.ReadAll(
+            room =>
             {
-                var read = RandomAccess.Read(handle, into.Span, offset);
+                var read = RandomAccess.Read(handle, room, offset);
                 offset += read;
                 return read;
             },
-            mostBytes);
+            size,
+            mostBytes,
+            into);
     });
 
     public IDraft Create(string path) => Trying(path, () => new Draft(

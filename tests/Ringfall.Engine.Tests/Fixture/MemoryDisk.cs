@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Text;
 using Ringfall.Engine.Storage;
@@ -5,14 +6,28 @@ using Ringfall.Engine.Storage;
 namespace Ringfall.Engine.Tests.Fixture;
 
 /// <summary>
-/// A disk in memory for the save, which can fail any one of its calls and stop the process dead at another. A stop
-/// keeps the names in every folder, as a killed process or a journalled disk does, and forgets every byte that was
-/// not flushed, as a power cut may: a file holds what it held at its last flush.
+/// A disk in memory for the save, which can fail any one of its calls and stop the process dead at another. A failed
+/// write has written half of its bytes, as a disk that fills up does. After a stop the process makes no more calls, and
+/// the disk can be looked at in two ways. As a kill leaves it, or a power cut on a disk that had written every change to
+/// its folders: the names in every folder are kept, and every byte that was not flushed is forgotten, so that a file
+/// holds what it held at its last flush (which is worse than a kill, whose bytes the system still writes out). And as a
+/// power cut leaves a disk that had written nothing since: each folder also holds the names it held when it was last
+/// flushed.
 /// </summary>
 internal sealed class MemoryDisk : IDisk
 {
     private readonly Dictionary<string, Node> nodes = new(StringComparer.Ordinal);
+
+    /// <summary>Each folder's names as they stood when it was last flushed, and everything there was before the run.</summary>
+    private readonly Dictionary<string, Node> durable = new(StringComparer.Ordinal);
+
     private string? lastingFailure;
+    private int folders;
+
+    public MemoryDisk()
+    {
+        nodes["/"] = durable["/"] = NewFolder();
+    }
 
     /// <summary>
     /// The call that fails, counted from 1, and how: once, or, where the failure lasts, with every later call of its
@@ -20,8 +35,13 @@ internal sealed class MemoryDisk : IDisk
     /// </summary>
     public (int Call, DiskError Error, bool Lasting)? Failing { get; set; }
 
+    /// <summary>What the rest of the process does while the chosen call fails, such as handing over a newer save.</summary>
+    public Action? Meanwhile { get; set; }
+
     /// <summary>The call at which the process stops dead, counted from 1.</summary>
     public int? StopAt { get; set; }
+
+    public bool HasStopped { get; private set; }
 
     public int Calls { get; private set; }
 
@@ -31,33 +51,37 @@ internal sealed class MemoryDisk : IDisk
     /// <summary>How a call, by its name and path, fails every time, as on a disk that refuses links or is full.</summary>
     public Func<string, string, DiskError?> Refusing { get; set; } = (_, _) => null;
 
-    public MemoryDisk() => nodes["/"] = new FolderNode();
-
-    /// <summary>Thrown where the process stops dead: nothing may catch it but the test.</summary>
+    /// <summary>Thrown where the process stops dead, and at every call after: nothing may act on it but the test.</summary>
     public sealed class StoppedDead : Exception;
 
     public void AddFolder(string path)
     {
         for (var folder = path; folder != "/"; folder = Path.GetDirectoryName(folder)!)
         {
-            nodes.TryAdd(folder, new FolderNode());
+            if (!nodes.ContainsKey(folder))
+            {
+                nodes[folder] = durable[folder] = NewFolder();
+            }
         }
     }
 
-    /// <summary>A file whose bytes are flushed, in a folder that is made if need be.</summary>
+    /// <summary>A file whose bytes are flushed, in a folder that is made if need be: as something else writes one.</summary>
     public void AddFile(string path, string text, bool isUnreadable = false, DateTime modified = default)
     {
         AddFolder(Path.GetDirectoryName(path)!);
         var bytes = Encoding.UTF8.GetBytes(text);
-        nodes[path] = new FileNode(
+        nodes[path] = durable[path] = new FileNode(
             new Content { Durable = bytes, Written = bytes, IsUnreadable = isUnreadable, Modified = modified });
     }
 
     public void AddLink(string path, string target)
     {
         AddFolder(Path.GetDirectoryName(path)!);
-        nodes[path] = new LinkNode(target);
+        nodes[path] = durable[path] = new LinkNode(target);
     }
+
+    /// <summary>A pipe, a socket or a device.</summary>
+    public void AddOther(string path) => nodes[path] = durable[path] = new OtherNode();
 
     /// <summary>Takes the folder and all in it away, as a disk that is no longer mounted.</summary>
     public void Unmount(string folder)
@@ -65,23 +89,19 @@ internal sealed class MemoryDisk : IDisk
         foreach (var path in nodes.Keys.Where(path => path == folder || path.StartsWith(folder + "/", StringComparison.Ordinal)))
         {
             nodes.Remove(path);
+            durable.Remove(path);
         }
     }
 
-    /// <summary>The disk as a fresh start finds it after a stop: bytes that were never flushed are gone.</summary>
-    public MemoryDisk AfterStop()
-    {
-        var after = new MemoryDisk();
-        var contents = new Dictionary<Content, Content>();
-        foreach (var (path, node) in nodes)
-        {
-            after.nodes[path] = node is FileNode file
-                ? new FileNode(contents.TryGetValue(file.Content, out var same) ? same : contents[file.Content] = file.Content.AsFlushed())
-                : node;
-        }
+    /// <summary>The disk as a fresh start finds it after a stop, or a kill: bytes that were never flushed are gone.</summary>
+    public MemoryDisk AfterStop() => Copy(nodes);
 
-        return after;
-    }
+    /// <summary>
+    /// The disk as a fresh start finds it after a power cut: bytes that were never flushed are gone, and so is each
+    /// change to a folder since it was last flushed.
+    /// </summary>
+    public MemoryDisk AfterPowerCut() =>
+        Copy(durable.Where(entry => IsReachable(entry.Key)).ToDictionary(StringComparer.Ordinal));
 
     /// <summary>The text of the file at the path, or at the end of the link there, as the system would show it.</summary>
     public string? TextAt(string path) =>
@@ -99,21 +119,26 @@ internal sealed class MemoryDisk : IDisk
             null => DiskEntry.None,
             FileNode file => new DiskEntry(EntryKind.File, file.Content.Written.Length, file.Content.Modified),
             LinkNode link => new DiskEntry(EntryKind.Link, Target: link.Target),
-            FolderNode => new DiskEntry(EntryKind.Folder),
+            FolderNode folder => new DiskEntry(EntryKind.Folder, Identity: new DiskIdentity(1, (ulong)folder.Id)),
             _ => new DiskEntry(EntryKind.Other),
         };
     }
 
-    public byte[]? Read(string path, long mostBytes)
+    public bool Read(string path, long mostBytes, ArrayBufferWriter<byte> into)
     {
         Call(path);
-        return Resolve(path) switch
+        switch (Resolve(path))
         {
-            null => throw new DiskException(DiskError.NotFound, path, "not there"),
-            FileNode { Content.IsUnreadable: true } => throw new DiskException(DiskError.Denied, path, "not this user's"),
-            FileNode file => file.Content.Written.Length > mostBytes ? null : [.. file.Content.Written],
-            _ => null,
-        };
+            case null:
+                throw new DiskException(DiskError.NotFound, path, "not there");
+            case FileNode { Content.IsUnreadable: true }:
+                throw new DiskException(DiskError.Denied, path, "not this user's");
+            case FileNode file when file.Content.Written.Length <= mostBytes:
+                into.Write(file.Content.Written);
+                return true;
+            default:
+                return false;
+        }
     }
 
     public IDraft Create(string path)
@@ -189,10 +214,36 @@ internal sealed class MemoryDisk : IDisk
             throw new DiskException(DiskError.Other, path, "a file is there");
         }
 
-        AddFolder(path);
+        for (var folder = path; !nodes.ContainsKey(folder); folder = Path.GetDirectoryName(folder)!)
+        {
+            nodes[folder] = NewFolder();
+        }
     }
 
-    public void FlushFolder(string folder) => Call(folder);
+    /// <summary>Makes the folder's names durable as they stand, and the folder itself, with those it is in.</summary>
+    public void FlushFolder(string folder)
+    {
+        Call(folder);
+        if (nodes.GetValueOrDefault(folder) is not FolderNode)
+        {
+            throw new DiskException(DiskError.NotFound, folder, "not there");
+        }
+
+        foreach (var path in durable.Keys.Where(path => Path.GetDirectoryName(path) == folder).ToList())
+        {
+            durable.Remove(path);
+        }
+
+        foreach (var (path, node) in nodes.Where(entry => Path.GetDirectoryName(entry.Key) == folder))
+        {
+            durable[path] = node;
+        }
+
+        for (var path = folder; path != "/"; path = Path.GetDirectoryName(path)!)
+        {
+            durable[path] = nodes[path];
+        }
+    }
 
     public IReadOnlyList<string> List(string folder, string prefix)
     {
@@ -214,8 +265,22 @@ internal sealed class MemoryDisk : IDisk
         file.Content.Modified = utc;
     }
 
+    /// <summary>Cuts the file short, as something else that writes it may: flushed, and with its name kept.</summary>
+    public void Cut(string path, int length)
+    {
+        if (Resolve(path) is FileNode file)
+        {
+            file.Content.Written = file.Content.Durable = file.Content.Written[..Math.Min(length, file.Content.Written.Length)];
+        }
+    }
+
     private void Call(string path, [CallerMemberName] string name = "")
     {
+        if (HasStopped)
+        {
+            throw new StoppedDead();
+        }
+
         Calls++;
         Log.Add(name);
         if (Refusing(name, path) is { } refusal)
@@ -225,12 +290,14 @@ internal sealed class MemoryDisk : IDisk
 
         if (Calls == StopAt)
         {
+            HasStopped = true;
             throw new StoppedDead();
         }
 
         if (Failing is { } failing && failing.Call == Calls)
         {
             lastingFailure = failing.Lasting ? name : null;
+            Meanwhile?.Invoke();
         }
 
         if (Failing is { } made && (made.Call == Calls || name == lastingFailure))
@@ -257,16 +324,43 @@ internal sealed class MemoryDisk : IDisk
         return nodes.GetValueOrDefault(path);
     }
 
+    private bool IsReachable(string path)
+    {
+        for (var folder = Path.GetDirectoryName(path); folder is not null; folder = Path.GetDirectoryName(folder))
+        {
+            if (durable.GetValueOrDefault(folder) is not FolderNode)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private FolderNode NewFolder() => new(++folders);
+
+    /// <summary>A fresh disk with these names, each file holding what it held at its last flush.</summary>
+    private MemoryDisk Copy(Dictionary<string, Node> names)
+    {
+        var after = new MemoryDisk { folders = folders };
+        var contents = new Dictionary<Content, Content>();
+        foreach (var (path, node) in names)
+        {
+            after.nodes[path] = after.durable[path] = node is FileNode file
+                ? new FileNode(contents.TryGetValue(file.Content, out var same) ? same : contents[file.Content] = file.Content.AsFlushed())
+                : node;
+        }
+
+        return after;
+    }
+
     private abstract record Node;
 
     private sealed record FileNode(Content Content) : Node;
 
     private sealed record LinkNode(string Target) : Node;
 
-    private sealed record FolderNode : Node;
-
-    /// <summary>A pipe, a socket or a device.</summary>
-    public void AddOther(string path) => nodes[path] = new OtherNode();
+    private sealed record FolderNode(int Id) : Node;
 
     private sealed record OtherNode : Node;
 
@@ -289,7 +383,16 @@ internal sealed class MemoryDisk : IDisk
     {
         public void Write(ReadOnlySpan<byte> bytes)
         {
-            disk.Call(path);
+            try
+            {
+                disk.Call(path);
+            }
+            catch (DiskException)
+            {
+                content.Written = [.. content.Written, .. bytes[..(bytes.Length / 2)]];
+                throw;
+            }
+
             content.Written = [.. content.Written, .. bytes];
         }
 

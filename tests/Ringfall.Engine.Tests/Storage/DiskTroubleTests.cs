@@ -47,14 +47,14 @@ public sealed class DiskTroubleTests : SaveFolderTest
         var told = new List<string>();
         using (var store = PreferenceStore.Open("/data", disk))
         {
-            store.FirstFailure += told.Add;
+            store.SavingFailed += told.Add;
             Assert.Equal(0, store.GetInt("gold"));
             store.SetInt("gold", 1);
             store.Commit();
             CommitUntilTold(store, told);
         }
 
-        Assert.Equal(["Look", "Read", "Look", "Read"], disk.Log);
+        Assert.Equal(["Look", "Look", "Read", "Look", "Read"], disk.Log);
         Assert.Equal("the game cannot read /data/save.json", Assert.Single(told));
     }
 
@@ -94,7 +94,7 @@ public sealed class DiskTroubleTests : SaveFolderTest
         var told = new List<string>();
         using (var store = PreferenceStore.Open(Folder))
         {
-            store.FirstFailure += reason => told.Add(reason);
+            store.SavingFailed += reason => told.Add(reason);
             Assert.Equal(4605, store.GetInt("gold"));
             store.SetInt("gold", 4606);
             CommitUntilTold(store, told);
@@ -140,7 +140,7 @@ public sealed class DiskTroubleTests : SaveFolderTest
         var told = new List<string>();
         using (var store = PreferenceStore.Open(Folder))
         {
-            store.FirstFailure += told.Add;
+            store.SavingFailed += told.Add;
             store.SetInt("gold", 200);
             store.Commit();
             CommitUntilTold(store, told);
@@ -160,7 +160,7 @@ public sealed class DiskTroubleTests : SaveFolderTest
         var told = new List<string>();
         using (var store = PreferenceStore.Open(blocked))
         {
-            store.FirstFailure += told.Add;
+            store.SavingFailed += told.Add;
             store.SetInt("gold", 1);
         }
 
@@ -228,7 +228,7 @@ public sealed class DiskTroubleTests : SaveFolderTest
             () =>
             {
                 using var store = PreferenceStore.Open(Folder);
-                store.FirstFailure += told.Add;
+                store.SavingFailed += told.Add;
                 store.SetInt("gold", 200);
                 CommitUntilTold(store, told);
             },
@@ -254,7 +254,7 @@ public sealed class DiskTroubleTests : SaveFolderTest
         var quit = Stopwatch.StartNew();
         using (var store = PreferenceStore.Open("/data", disk))
         {
-            store.FirstFailure += told.Add;
+            store.SavingFailed += told.Add;
             store.SetInt("gold", 1);
         }
 

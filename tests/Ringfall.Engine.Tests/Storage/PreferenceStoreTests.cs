@@ -264,7 +264,7 @@ public sealed class PreferenceStoreTests : SaveFolderTest
         ForgetLog();
         var told = new List<string>();
         using var store = PreferenceStore.Open(Folder);
-        store.FirstFailure += reason => told.Add(reason);
+        store.SavingFailed += reason => told.Add(reason);
         store.SetInt("gold", 200);
         store.Commit();
         Assert.True(SpinWait.SpinUntil(() => LastLogLine.StartsWith("Could not save"), Patience));
@@ -277,7 +277,7 @@ public sealed class PreferenceStoreTests : SaveFolderTest
     }
 
     [Fact]
-    public void The_folder_is_flushed_once_after_the_last_save_of_a_run()
+    public void The_folder_is_flushed_as_each_save_ends_and_never_when_nothing_is_saved()
     {
         var disk = new MemoryDisk();
         disk.AddFolder("/data");
@@ -291,11 +291,12 @@ public sealed class PreferenceStoreTests : SaveFolderTest
         {
             store.SetInt("gold", 1);
             store.Commit();
+            Assert.True(SpinWait.SpinUntil(() => disk.Log.Contains(nameof(IDisk.FlushFolder)), Patience));
             store.SetInt("rank", 1);
         }
 
         Assert.Equal(nameof(IDisk.FlushFolder), disk.Log[^1]);
-        Assert.Single(disk.Log, nameof(IDisk.FlushFolder));
+        Assert.Equal(2, disk.Log.Count(call => call == nameof(IDisk.FlushFolder)));
         Assert.Contains("\"rank\": 1", disk.TextAt("/data/save.json"));
     }
 

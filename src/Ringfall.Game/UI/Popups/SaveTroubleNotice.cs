@@ -1,9 +1,10 @@
 namespace Ringfall.Game.UI.Popups;
 
 /// <summary>
-/// Tells the player of trouble with the save, each kind once a run: the first time that the save cannot be written,
-/// that their progress is not being kept and what stands in the way, as play goes on and the save is tried again; and
-/// when the save found was too damaged to use, that a new profile was started and where the damaged file is kept.
+/// Tells the player of trouble with the save: each time that saving begins to fail, at first or after it worked
+/// again, that their progress is not being kept and what stands in the way, as play goes on and the save is tried
+/// again; and when the save found was too damaged to use, that a new profile was started and where the damaged file is
+/// kept.
 /// </summary>
 public sealed class SaveTroubleNotice : Script
 {
@@ -77,13 +78,13 @@ public sealed class SaveTroubleNotice : Script
 
     protected override void OnCreate()
     {
-        Prefs.Store.FirstFailure += HearOfFailure;
+        Prefs.Store.SavingFailed += HearOfFailure;
         Prefs.Store.DamagedSaveKept += HearOfDamage;
     }
 
     protected override void OnDestroyed()
     {
-        Prefs.Store.FirstFailure -= HearOfFailure;
+        Prefs.Store.SavingFailed -= HearOfFailure;
         Prefs.Store.DamagedSaveKept -= HearOfDamage;
     }
 
@@ -100,9 +101,18 @@ public sealed class SaveTroubleNotice : Script
         notice.Show(title, words, "OK", notice.Hide, "", NoCallback: null);
     }
 
-    private void HearOfFailure(string reason) => untold.Enqueue(Unsaved(reason));
+    private void HearOfFailure(string reason) => Tell(Unsaved(reason));
 
-    private void HearOfDamage(string copy) => untold.Enqueue(Damaged(copy));
+    private void HearOfDamage(string copy) => Tell(Damaged(copy));
+
+    /// <summary>A notice that waits to be shown already says what a second, the same, would.</summary>
+    private void Tell((string Title, string Words) notice)
+    {
+        if (!untold.Contains(notice))
+        {
+            untold.Enqueue(notice);
+        }
+    }
 
     /// <summary>
     /// Where a name that no line holds is cut: after the last dash or dot that a line holds, or else into lines of

@@ -270,7 +270,7 @@ public sealed class SaveTroubleNoticeTests : IDisposable
         // The game may be writing a draft just now, which is gone once that save is done.
         var draft = Path.Combine(folder.FullName, "save.json.tmp");
         Assert.True(SpinWait.SpinUntil(() => TryMakeFolder(draft), TimeSpan.FromSeconds(5)));
-        Prefs.Store.FirstFailure += _ => isTold = true;
+        Prefs.Store.SavingFailed += _ => isTold = true;
         Prefs.SetInt("unsaved", 1);
     }
 
