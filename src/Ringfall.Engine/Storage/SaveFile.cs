@@ -118,6 +118,13 @@ internal sealed class SaveFile
             FindFolder();
             var save = LookFor(SavePath);
             LookFor(DraftPath);
+            if (damagedBackup is not null)
+            {
+                // A later save deletes it, maybe in a later run, which will not know it for damaged.
+                damaged.KeepLinked(BackupPath, damagedBackup, out _);
+                damagedBackup = null;
+            }
+
             if (save.Kind == EntryKind.Nothing)
             {
                 // Whatever took the save away, the backup is all that is left of it, and stays as it is.
@@ -222,13 +229,6 @@ internal sealed class SaveFile
             // deletes: a copy of it is kept first.
             damaged.KeepWritten(SavePath, found, out var aside);
             Forget(aside);
-        }
-
-        if (damagedBackup is not null)
-        {
-            // The backup that the launch found damaged has stood untouched since, and goes now.
-            damaged.KeepLinked(BackupPath, damagedBackup, out _);
-            damagedBackup = null;
         }
 
         // The whole save makes room for the new one wherever there was room for it; it is untouched meanwhile.

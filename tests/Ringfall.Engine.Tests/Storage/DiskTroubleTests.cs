@@ -283,9 +283,10 @@ public sealed class DiskTroubleTests : SaveFolderTest
             store.SetInt("rank", 1);
         }
 
-        // Told as the store closes, once the save has put the copy aside.
-        var copy = Assert.Single(DamagedCopies());
-        Assert.Equal(found, File.ReadAllBytes(copy));
+        // Told as the store closes, once the save has put the copy aside; a damaged backup is kept as well.
+        var copies = DamagedCopies().ToLookup(copy => File.ReadAllBytes(copy).SequenceEqual(found));
+        var copy = Assert.Single(copies[true]);
+        Assert.Equal(backup is null ? [] : [backup], copies[false].Select(File.ReadAllText));
         Assert.Equal(isTold ? [copy] : [], told);
         Assert.Contains("\"rank\": 1", File.ReadAllText(SavePath));
     }

@@ -92,6 +92,28 @@ public sealed class PreferenceStoreTests : SaveFolderTest
         Assert.Equal(damage, File.ReadAllText(Assert.Single(DamagedCopies()), Encoding.Latin1));
     }
 
+    [Theory]
+    [InlineData("{\"selected_ship\": 0, ", "{\"gold\": 4605, \"mission\": 7, \"rank\": 13, \"retry\": 0", 4605, "3 values were salvaged from the backup")]
+    [InlineData("{\"gold\": 4606, \"mission\": 7, \"rank\": 13, \"ret", "{\"gold\": 4605, \"mis", 4606, "3 values were salvaged from it")]
+    [InlineData("{\"gold\": 4606, \"sele", "{\"gold\": 4605, \"mis", 4606, "1 values were salvaged from it")]
+    public void Of_two_damaged_files_the_richer_is_played_and_each_is_kept_byte_for_byte(
+        string save, string backup, int gold, string salvaged)
+    {
+        File.WriteAllText(SavePath, save);
+        File.WriteAllText(SavePath + ".bak", backup);
+        for (var rank = 14; rank <= 16; rank++)
+        {
+            using var store = PreferenceStore.Open(Folder);
+            Assert.Equal(gold, store.GetInt("gold"));
+            store.SetInt("rank", rank);
+        }
+
+        // Three saves: the first mends save.json, the second makes a whole backup in place of the damaged one.
+        Assert.Equal((gold, 16, 15), (GoldIn(SavePath), RankIn(SavePath), RankIn(SavePath + ".bak")));
+        Assert.Equal(new[] { save, backup }.Order(), DamagedCopies().Select(File.ReadAllText).Order());
+        Assert.Contains(Logged, entry => entry.Line == $"{SavePath} is damaged, and its backup is damaged too; {salvaged}.");
+    }
+
     [Fact]
     public void Without_a_backup_a_cut_file_gives_its_whole_values_and_no_half_of_one()
     {
@@ -248,7 +270,9 @@ public sealed class PreferenceStoreTests : SaveFolderTest
         // A run killed between setting one aside and pruning leaves one too many, which the next save prunes.
         File.WriteAllText(SavePath + ".damaged-killed", "{\"gold\": 6");
         File.SetLastWriteTimeUtc(SavePath + ".damaged-killed", DateTime.UnixEpoch.AddYears(100));
+        File.WriteAllText(SavePath + ".damaged-cut.tmp", "{\"gold\"");
         SaveGold(7);
+        Assert.False(File.Exists(SavePath + ".damaged-cut.tmp"));
         Assert.DoesNotContain("{\"gold\": 3", DamagedCopies().Select(File.ReadAllText));
         Assert.Equal(3, DamagedCopies().Length);
     }
@@ -298,6 +322,12 @@ public sealed class PreferenceStoreTests : SaveFolderTest
         Assert.Equal(nameof(IDisk.FlushFolder), disk.Log[^1]);
         Assert.Equal(2, disk.Log.Count(call => call == nameof(IDisk.FlushFolder)));
         Assert.Contains("\"rank\": 1", disk.TextAt("/data/save.json"));
+    }
+
+    private static int RankIn(string path)
+    {
+        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));
+        return json.RootElement.GetProperty("rank").GetInt32();
     }
 
     private void SaveGold(int gold)
