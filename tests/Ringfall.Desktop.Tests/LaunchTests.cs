@@ -203,6 +203,42 @@ public sealed class LaunchTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_data_folder_whose_name_is_not_text_is_refused_and_none_is_made_in_its_place()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows names folders in UTF-16, which .NET takes whole.");
+
+        // What .NET makes of a name with a byte that is not UTF-8 in it, from the command line or the environment.
+        var named = Path.Combine(folder.FullPath, "data-\uFFFD");
+        var refusal = Assert.Throws<LaunchException>(() => new DataFolder(named));
+        Assert.StartsWith($"cannot use '{named}' as the data folder: its name is not UTF-8 text", refusal.Message);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(folder.FullPath));
+    }
+
+    [Fact]
+    public void Two_copies_that_began_on_a_read_only_folder_save_one_at_a_time_once_it_can_be_written()
+    {
+        Assert.SkipUnless(
+            OperatingSystem.IsLinux() && Environment.UserName == "root", "Mounting a disk needs root.");
+        Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", folder.FullPath);
+        try
+        {
+            Run("mount", "-o", "remount,ro", folder.FullPath);
+            using var first = new DataFolder(folder.FullPath);
+            using var second = new DataFolder(folder.FullPath);
+            Assert.False(first.TryHold() || second.TryHold());
+
+            Run("mount", "-o", "remount,rw", folder.FullPath);
+            Assert.True(first.TryHold());
+            var refusal = Assert.Throws<FolderTakenException>(() => second.TryHold());
+            Assert.Equal($"another copy of the game is saving in {folder.FullPath}", refusal.Message);
+        }
+        finally
+        {
+            Run("umount", folder.FullPath);
+        }
+    }
+
     [Theory]
     [InlineData("read-only", false)]
     [InlineData("read-only", true)]

@@ -110,7 +110,7 @@ public sealed class FailingDiskTests
                 foreach (var (how, after) in AfterStops(stopped.Disk))
                 {
                     var found = GoldAfterStart(after).Gold;
-                    var what = $"Failed {failing}, {how} at {stop} ({Describe(after)})";
+                    var what = $"{(failing is null ? "With no call failed" : $"Failed {failing}")}, {how} at {stop} ({Describe(after)})";
                     Assert.True(
                         stopped.Allowed.Contains(found),
                         $"{what}: found {found}, where {string.Join(" or ", stopped.Allowed)} was saved.");

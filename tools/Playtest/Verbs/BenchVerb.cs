@@ -7,7 +7,7 @@ namespace Ringfall.Playtest.Verbs;
 /// Times the <see cref="Melee"/> with every ship, first with its own gun and then with the Halo of God, and reports
 /// the worst of them. Times are the wall clock's, so they want a Release build and an otherwise idle machine. Beside
 /// them stands how often the heaviest frame covers each pixel, which is what a renderer without a graphics card pays for,
-/// and how long the worst save that the game reads takes to open.
+/// how long the worst save that the game reads takes to open, and what an ordinary save costs.
 /// </summary>
 internal static class BenchVerb
 {
@@ -32,6 +32,7 @@ internal static class BenchVerb
         var heaviest = bouts.MaxBy(bout => bout.Quads)!;
         var (timesRealTime, collections) = FlyMission(setup);
         var badSaveOpenMs = SaveOpening.Milliseconds();
+        var save = SaveCost.Measure(setup);
 
         using var viewer = Viewer.TryOpen();
         var drawn = viewer is null ? null : Fight(heaviest.Ship, setup, viewer);
@@ -52,6 +53,10 @@ internal static class BenchVerb
             circles = Melee.Circles,
             killsPerSecond = Math.Round(bouts.Min(bout => bout.KillsPerSecond)),
             badSaveOpenMs,
+            saveMs = save.Ms,
+            saveBytes = save.Bytes,
+            saveFullCollections = save.FullCollections,
+            saveSize = save.SaveBytes,
         };
     }
 
