@@ -41,6 +41,31 @@ public sealed class SaveTroubleNoticeTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_fails_again_after_saving_worked_is_told_of_again()
+    {
+        // A disk that fills up, is cleared, and fills up again.
+        using var game = LaunchOntoAQuietHome(folder.FullName);
+        var draft = Path.Combine(folder.FullName, "save.json.tmp");
+        for (var outage = 1; outage <= 2; outage++)
+        {
+            BreakTheSave();
+            Prefs.SetInt("unsaved", outage);
+            game.WaitUntil(() => Notices is [{ title.Content: "NOT SAVED" }], $"the notice of outage {outage}");
+            game.Press("OK");
+            game.WaitUntil(() => Notices is [], "the notice to go");
+
+            Directory.Delete(draft);
+            Prefs.SetInt("saved", outage);
+            game.WaitUntil(
+                () => File.Exists(Path.Combine(folder.FullName, "save.json"))
+                    && File.ReadAllText(Path.Combine(folder.FullName, "save.json")).Contains($"\"saved\": {outage}"),
+                "saving to work again");
+            game.Wait(2);
+            Assert.Empty(Notices);
+        }
+    }
+
+    [Fact]
     public void A_save_that_fails_while_a_question_is_asked_waits_for_the_answer()
     {
         using var game = LaunchOntoAQuietHome(folder.FullName);
