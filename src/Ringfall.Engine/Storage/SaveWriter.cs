@@ -148,21 +148,27 @@ internal sealed class SaveWriter : IDisposable
         catch (Exception error)
         {
             // Whatever the cause, it must not escape this thread: that would end the game.
-            if (failure is null)
+            var isTaken = error is FolderTakenException;
+            if (failure is null || isTaken)
             {
                 var cause = error.InnerException is { } inner ? $" ({inner.Message})" : "";
-                Log.Warning($"Could not save, and will keep trying: {error.Message}{cause}");
+                Log.Warning(isTaken
+                    ? $"Could not save, and will not try again: {error.Message}"
+                    : $"Could not save, and will keep trying: {error.Message}{cause}");
             }
 
-            Fail(error.Message);
+            Fail(error.Message, isTaken);
             return false;
         }
     }
 
-    /// <summary>Saving fails: a new outage, if it worked until now.</summary>
-    private void Fail(string reason)
+    /// <summary>
+    /// Saving fails: a new outage, if it worked until now, or if it has met another copy of the game in the folder,
+    /// which ends saving for the run whatever failed before, and must be told of as such.
+    /// </summary>
+    private void Fail(string reason, bool isFinal = false)
     {
-        if (failure is null)
+        if (failure is null || isFinal)
         {
             Interlocked.Increment(ref outages);
         }

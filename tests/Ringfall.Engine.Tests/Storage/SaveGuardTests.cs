@@ -16,7 +16,7 @@ public sealed class SaveGuardTests
     {
         var disk = new MemoryDisk();
         disk.AddFile(SavePath, """{"gold": 1}""");
-        var padlock = new PadlockStandIn(lockIs.StartsWith("another", StringComparison.Ordinal) ? null : [false, true]);
+        var padlock = new PadlockStandIn(lockIs.StartsWith("another", StringComparison.Ordinal) ? [null] : [false, true]);
         var file = new SaveFile(Data, disk, padlock);
         file.Load();
         var calls = disk.Calls;
@@ -105,17 +105,40 @@ public sealed class SaveGuardTests
         Assert.Equal(["the game cannot write to /data", "the game cannot write to /data"], told);
     }
 
+    [Fact]
+    public void A_copy_that_finds_the_folder_taken_once_it_can_be_written_is_told_so_though_saving_failed_already()
+    {
+        // A read-only disk made writable, where another copy was quicker to take the lock.
+        var disk = new MemoryDisk();
+        disk.AddFolder(Data);
+        SaveWriter? writer = null;
+        var told = new List<string>();
+        var padlock = new PadlockStandIn([false, null]);
+        using var store = PreferenceStore.Open(
+            Data, disk, padlock, file => writer = SaveWriter.TurnedByHand(file));
+        store.SavingFailed += told.Add;
+        for (var gold = 1; gold <= 3; gold++)
+        {
+            store.SetInt("gold", gold);
+            store.Commit();
+            writer!.Turn();
+            store.Commit();
+        }
+
+        Assert.Equal(["the game cannot write to /data", "another copy of the game is saving in /data"], told);
+        Assert.Empty(disk.Names);
+    }
+
     private static KeyValuePair<string, Preference> Gold(int gold) => new("gold", Preference.Of(gold));
 
-    /// <summary>A lock that answers as it is told to, or that another copy holds.</summary>
-    private sealed class PadlockStandIn(bool[]? answers) : IFolderLock
+    /// <summary>A lock that answers as it is told to, each time in turn: null where another copy holds it.</summary>
+    private sealed class PadlockStandIn(bool?[] answers) : IFolderLock
     {
         public int Asked { get; private set; }
 
         public string Folder => Data;
 
-        public bool TryHold() => ++Asked > 0 && answers is null
-            ? throw new FolderTakenException($"another copy of the game is saving in {Data}")
-            : answers![Math.Min(Asked - 1, answers.Length - 1)];
+        public bool TryHold() => answers[Math.Min(Asked++, answers.Length - 1)]
+            ?? throw new FolderTakenException($"another copy of the game is saving in {Data}");
     }
 }
