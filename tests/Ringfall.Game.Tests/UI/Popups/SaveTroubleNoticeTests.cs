@@ -56,10 +56,7 @@ public sealed class SaveTroubleNoticeTests : IDisposable
 
             Directory.Delete(draft);
             Prefs.SetInt("saved", outage);
-            game.WaitUntil(
-                () => File.Exists(Path.Combine(folder.FullName, "save.json"))
-                    && File.ReadAllText(Path.Combine(folder.FullName, "save.json")).Contains($"\"saved\": {outage}"),
-                "saving to work again");
+            game.WaitUntil(() => SaveHolds($"\"saved\": {outage}"), "saving to work again");
             game.Wait(2);
             Assert.Empty(Notices);
         }
@@ -307,6 +304,21 @@ public sealed class SaveTroubleNoticeTests : IDisposable
             return true;
         }
         catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Between a save's two renames only the backup holds the newest save, so save.json may be missing for a moment.
+    /// </summary>
+    private bool SaveHolds(string text)
+    {
+        try
+        {
+            return File.ReadAllText(SavePath).Contains(text);
+        }
+        catch (FileNotFoundException)
         {
             return false;
         }
