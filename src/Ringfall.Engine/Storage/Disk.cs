@@ -24,6 +24,14 @@ internal interface IDisk
     /// </summary>
     IDraft Create(string path);
 
+    /// <summary>
+    /// Opens the ordinary file at the path, never through a link, to be written over from its start: once flushed, it
+    /// holds what was written and nothing after it. Writing over a file's own room spares the disk freeing it and
+    /// finding more. Null where there is no such file, where it has another name too, which would change with it, or
+    /// where the system cannot tell.
+    /// </summary>
+    IDraft? Rewrite(string path);
+
     /// <summary>Gives the file the new name, in place of whatever had it; on the same disk only.</summary>
     void Rename(string from, string to);
 
@@ -51,7 +59,10 @@ internal interface IDraft : IDisposable
 {
     void Write(ReadOnlySpan<byte> bytes);
 
-    /// <summary>Makes what was written durable, or throws: a disk that cannot flush at all passes.</summary>
+    /// <summary>
+    /// Makes what was written durable, and the end of the file where the writing ended, or throws: a disk that cannot
+    /// flush at all passes.
+    /// </summary>
     void Flush();
 }
 
@@ -70,11 +81,16 @@ internal enum EntryKind
 }
 
 /// <summary>
-/// What a look at a path found: a file's size and age, or the path that a link holds, as it holds it; and which file or
-/// folder it is.
+/// What a look at a path found: a file's size and age, or the path that a link holds, as it holds it; which file or
+/// folder it is; and how many names a file has, 0 where the system does not tell.
 /// </summary>
 internal readonly record struct DiskEntry(
-    EntryKind Kind, long Size = 0, DateTime Modified = default, string? Target = null, DiskIdentity Identity = default)
+    EntryKind Kind,
+    long Size = 0,
+    DateTime Modified = default,
+    string? Target = null,
+    DiskIdentity Identity = default,
+    uint Names = 0)
 {
     public static readonly DiskEntry None = new(EntryKind.Nothing);
 }

@@ -19,8 +19,11 @@ internal static unsafe partial class Libc
     /// <summary>What every open adds: not waiting for a pipe's other end, not becoming the terminal, not inherited.</summary>
     private static readonly int Always = IsMac ? 0x4 | 0x20000 | 0x1000000 : 0x800 | 0x100 | 0x80000;
 
+    /// <summary>Never opening through a link.</summary>
+    private static readonly int NoFollow = IsMac ? 0x100 : IsArm ? 0x8000 : 0x20000;
+
     /// <summary>Making the file, emptying it, and never through a link.</summary>
-    private static readonly int Fresh = IsMac ? 0x200 | 0x400 | 0x100 : 0x40 | 0x200 | (IsArm ? 0x8000 : 0x20000);
+    private static readonly int Fresh = (IsMac ? 0x200 | 0x400 : 0x40 | 0x200) | NoFollow;
 
     private static readonly int CurrentFolder = IsMac ? -2 : -100, NotFollowing = IsMac ? 0x20 : 0x100;
 
@@ -36,9 +39,9 @@ internal static unsafe partial class Libc
         : NativeLibrary.TryLoad("libc.so.6", out var glibc) ? glibc
         : NativeLibrary.GetMainProgramHandle());
 
-    /// <summary>The kind, size, age and identity of a file, as the system gives them.</summary>
+    /// <summary>The kind, size, age and identity of a file, and how many names it has, as the system gives them.</summary>
     public readonly record struct Status(
-        int Mode, long Size, long ModifiedSeconds, uint ModifiedNanoseconds, ulong Device = 0, ulong Inode = 0)
+        int Mode, long Size, long ModifiedSeconds, uint ModifiedNanoseconds, ulong Device = 0, ulong Inode = 0, uint Names = 0)
     {
         public DateTime Modified =>
             DateTime.UnixEpoch.AddSeconds(ModifiedSeconds).AddTicks(ModifiedNanoseconds / 100);
@@ -68,6 +71,13 @@ internal static unsafe partial class Libc
 
         return handle;
     }
+
+    /// <summary>As <see cref="Open"/>, for writing over the file there from its start, and never through a link.</summary>
+    public static SafeFileHandle? OpenToWriteOver(string path, out int error) =>
+        Opened(open(path, Always | WriteOnly | NoFollow, 0), out error);
+
+    /// <summary>Makes the open file end at the length, dropping what it held after it.</summary>
+    public static int Cut(SafeFileHandle handle, long length) => ftruncate(Descriptor(handle), length);
 
     /// <summary>What stands at the path, not following a link; false, and the system's error, if it cannot be told.</summary>
     public static bool TryLook(string path, out Status status, out int error)
@@ -182,25 +192,26 @@ internal static unsafe partial class Libc
                 *(long*)(answer + 112),
                 *(uint*)(answer + 120),
                 ((ulong)*(uint*)(answer + 136) << 32) | *(uint*)(answer + 140),
-                *(ulong*)(answer + 32))
+                *(ulong*)(answer + 32),
+                *(uint*)(answer + 16))
             : IsMac ? new(
                 *(ushort*)(answer + 4), *(long*)(answer + 96), *(long*)(answer + 48), *(uint*)(answer + 56),
-                *(uint*)answer, *(ulong*)(answer + 8))
+                *(uint*)answer, *(ulong*)(answer + 8), *(ushort*)(answer + 6))
             : new(
                 *(int*)(answer + (IsArm ? 16 : 24)), *(long*)(answer + 48), *(long*)(answer + 88), *(uint*)(answer + 96),
-                *(ulong*)answer, *(ulong*)(answer + 8));
+                *(ulong*)answer, *(ulong*)(answer + 8), *(uint*)(answer + (IsArm ? 20 : 16)));
         return result == 0;
     }
 
     /// <summary>
-    /// statx, asked for the kind, size, age and identity. Where this C library lacks it, or a sandbox forbids it, as older
+    /// statx, asked for the kind, size, age, identity and names. Where this C library lacks it, or a sandbox forbids it, as older
     /// container runtimes do with ENOSYS or EPERM, it is not asked again: -1, and the older calls are made instead.
     /// </summary>
     private static int Statx(int folder, string path, int flags, byte* answer)
     {
         try
         {
-            var result = statx(folder, path, flags, 0x1 | 0x2 | 0x40 | 0x100 | 0x200, answer);
+            var result = statx(folder, path, flags, 0x1 | 0x2 | 0x4 | 0x40 | 0x100 | 0x200, answer);
             hasStatx = result == 0 || Marshal.GetLastPInvokeError() is not (38 or 1);
             return result;
         }
@@ -261,6 +272,9 @@ internal static unsafe partial class Libc
 
     [LibraryImport(Library, SetLastError = true)]
     private static partial int fsync(int descriptor);
+
+    [LibraryImport(Library, SetLastError = true)]
+    private static partial int ftruncate(int descriptor, long length);
 
     [LibraryImport(Library, SetLastError = true)]
     private static partial int fcntl(int descriptor, int command, int argument);

@@ -231,9 +231,20 @@ internal sealed class SaveFile
             Forget(aside);
         }
 
-        // The whole save makes room for the new one wherever there was room for it; it is untouched meanwhile.
-        Delete(BackupPath);
-        WriteDraft(bytes);
+        // The whole save makes room for the new one wherever there was room for it; it is untouched meanwhile. The
+        // backup's own room takes the draft, where it is a file of that name alone, which spares the disk freeing it
+        // and finding more; another name, such as a damaged copy's, would change with it.
+        var isOver = LookFor(BackupPath) is { Kind: EntryKind.File, Names: 1 };
+        if (isOver)
+        {
+            disk.Rename(BackupPath, DraftPath);
+        }
+        else
+        {
+            Delete(BackupPath);
+        }
+
+        WriteDraft(bytes, isOver);
         disk.Rename(SavePath, BackupPath);
 
         // For the moment between the renames the backup is the newest whole save.
@@ -269,9 +280,17 @@ internal sealed class SaveFile
     private static bool IsSound(ReadOnlySpan<byte> bytes) =>
         SaveFormat.Decode(bytes) is { IsWhole: true, BadKeys.Count: 0 };
 
-    private void WriteDraft(ReadOnlySpan<byte> bytes)
+    /// <param name="isOver">Whether the draft there is to be written over, as it is when it was the backup.</param>
+    private void WriteDraft(ReadOnlySpan<byte> bytes, bool isOver = false)
     {
-        using var draft = disk.Create(DraftPath);
+        var over = isOver ? disk.Rewrite(DraftPath) : null;
+        if (isOver && over is null)
+        {
+            // It was given another name meanwhile, which is not to change with it: only this name goes.
+            disk.Delete(DraftPath);
+        }
+
+        using var draft = over ?? disk.Create(DraftPath);
         draft.Write(bytes);
         draft.Flush();
     }

@@ -58,7 +58,8 @@ internal sealed unsafe class UnixDisk : IDisk
             status.Size,
             status.Modified,
             status.Kind == EntryKind.Link ? LinkTarget(path) : null,
-            new DiskIdentity(status.Device, status.Inode));
+            new DiskIdentity(status.Device, status.Inode),
+            status.Names);
     }
 
     public bool Read(string path, long mostBytes, ArrayBufferWriter<byte> into)
@@ -99,6 +100,32 @@ internal sealed unsafe class UnixDisk : IDisk
         {
             handle.Dispose();
             throw;
+        }
+    }
+
+    public IDraft? Rewrite(string path)
+    {
+        var handle = Libc.OpenToWriteOver(path, out var error);
+        if (handle is null)
+        {
+            // A fresh file serves where this one is not there, is a link or a folder, or is not this user's to write.
+            return Libc.ErrorOf(error) is DiskError.NotFound or DiskError.NotOrdinary or DiskError.Denied
+                ? null
+                : throw Failure(error, path);
+        }
+
+        var isOwn = false;
+        try
+        {
+            isOwn = StatusOf(handle, path) is { Kind: EntryKind.File, Names: 1 };
+            return isOwn ? new Draft(handle, path, isOver: true) : null;
+        }
+        finally
+        {
+            if (!isOwn)
+            {
+                handle.Dispose();
+            }
         }
     }
 
@@ -157,19 +184,28 @@ internal sealed unsafe class UnixDisk : IDisk
     private static DiskException Failure(int error, string path) =>
         new(Libc.ErrorOf(error), path, Marshal.GetPInvokeErrorMessage(error));
 
-    private sealed class Draft(SafeFileHandle handle, string path) : IDraft
+    /// <param name="isOver">Whether the file is written over, and may hold bytes past those written.</param>
+    private sealed class Draft(SafeFileHandle handle, string path, bool isOver = false) : IDraft
     {
+        private long length;
+
         public void Write(ReadOnlySpan<byte> bytes)
         {
             while (bytes.Length > 0)
             {
                 var written = Libc.WriteSome(handle, bytes);
                 bytes = written >= 0 ? bytes[written..] : throw Failure(Libc.LastError, path);
+                length += written;
             }
         }
 
         public void Flush()
         {
+            if (isOver)
+            {
+                Check(Libc.Cut(handle, length), path);
+            }
+
             if (Libc.Flush(handle) != 0 && !Libc.CannotFlush(Libc.LastError))
             {
                 throw Failure(Libc.LastError, path);

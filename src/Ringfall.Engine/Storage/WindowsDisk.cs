@@ -57,6 +57,9 @@ internal sealed partial class WindowsDisk : IDisk
     public IDraft Create(string path) => Trying(path, () => new Draft(
         File.OpenHandle(path, FileMode.Create, FileAccess.Write, FileShare.None), path));
 
+    /// <summary>Every draft is written afresh: a look here does not tell how many names a file has.</summary>
+    public IDraft? Rewrite(string path) => null;
+
     public void Rename(string from, string to)
     {
         Trying(to, () => Writable(to));

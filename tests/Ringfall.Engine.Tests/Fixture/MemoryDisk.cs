@@ -7,7 +7,8 @@ namespace Ringfall.Engine.Tests.Fixture;
 
 /// <summary>
 /// A disk in memory for the save, which can fail any one of its calls and stop the process dead at another. A failed
-/// write has written half of its bytes, as a disk that fills up does. After a stop the process makes no more calls, and
+/// write has written half of its bytes, as a disk that fills up does; and half of what is written over a file's own
+/// bytes may reach the disk before any flush, so that a stop can leave it neither as it was nor as it was to be. After a stop the process makes no more calls, and
 /// the disk can be looked at in two ways. As a kill leaves it, or a power cut on a disk that had written every change to
 /// its folders: the names in every folder are kept, and every byte that was not flushed is forgotten, so that a file
 /// holds what it held at its last flush (which is worse than a kill, whose bytes the system still writes out). And as a
@@ -117,7 +118,8 @@ internal sealed class MemoryDisk : IDisk
         return nodes.GetValueOrDefault(path) switch
         {
             null => DiskEntry.None,
-            FileNode file => new DiskEntry(EntryKind.File, file.Content.Written.Length, file.Content.Modified),
+            FileNode file => new DiskEntry(
+                EntryKind.File, file.Content.Written.Length, file.Content.Modified, Names: NamesOf(file.Content)),
             LinkNode link => new DiskEntry(EntryKind.Link, Target: link.Target),
             FolderNode folder => new DiskEntry(EntryKind.Folder, Identity: new DiskIdentity(1, (ulong)folder.Id)),
             _ => new DiskEntry(EntryKind.Other),
@@ -158,6 +160,14 @@ internal sealed class MemoryDisk : IDisk
             default:
                 throw new DiskException(DiskError.NotOrdinary, path, "not an ordinary file");
         }
+    }
+
+    public IDraft? Rewrite(string path)
+    {
+        Call(path);
+        return nodes.GetValueOrDefault(path) is FileNode { Content.IsUnreadable: false } file && NamesOf(file.Content) == 1
+            ? new Draft(this, file.Content, path, isOver: true)
+            : null;
     }
 
     public void Rename(string from, string to)
@@ -339,6 +349,8 @@ internal sealed class MemoryDisk : IDisk
 
     private FolderNode NewFolder() => new(++folders);
 
+    private uint NamesOf(Content content) => (uint)nodes.Values.Count(node => node is FileNode file && file.Content == content);
+
     /// <summary>A fresh disk with these names, each file holding what it held at its last flush.</summary>
     private MemoryDisk Copy(Dictionary<string, Node> names)
     {
@@ -379,8 +391,11 @@ internal sealed class MemoryDisk : IDisk
             new() { Durable = Durable, Written = Durable, Modified = Modified, IsUnreadable = IsUnreadable };
     }
 
-    private sealed class Draft(MemoryDisk disk, Content content, string path) : IDraft
+    /// <param name="isOver">Whether the file's own bytes are written over, from its start.</param>
+    private sealed class Draft(MemoryDisk disk, Content content, string path, bool isOver = false) : IDraft
     {
+        private int length;
+
         public void Write(ReadOnlySpan<byte> bytes)
         {
             try
@@ -389,18 +404,29 @@ internal sealed class MemoryDisk : IDisk
             }
             catch (DiskException)
             {
-                content.Written = [.. content.Written, .. bytes[..(bytes.Length / 2)]];
+                content.Written = Over(content.Written, bytes[..(bytes.Length / 2)]);
                 throw;
             }
 
-            content.Written = [.. content.Written, .. bytes];
+            if (isOver)
+            {
+                content.Durable = Over(content.Durable, bytes[..(bytes.Length / 2)]);
+            }
+
+            content.Written = Over(content.Written, bytes);
+            length += bytes.Length;
         }
 
         public void Flush()
         {
             disk.Call(path);
+            content.Written = content.Written[..length];
             content.Durable = content.Written;
         }
+
+        /// <summary>The file's bytes with these laid over them where the writing stands.</summary>
+        private byte[] Over(byte[] file, ReadOnlySpan<byte> bytes) =>
+            [.. file.AsSpan(0, Math.Min(length, file.Length)), .. bytes, .. file.AsSpan(Math.Min(length + bytes.Length, file.Length))];
 
         public void Dispose()
         {

@@ -76,7 +76,7 @@ public sealed class SaveGuardTests
     public void Each_outage_is_told_once_and_one_over_before_the_game_looks_cost_nothing_to_tell()
     {
         var isFull = false;
-        var disk = new MemoryDisk { Refusing = (call, _) => isFull && call == nameof(IDisk.Create) ? DiskError.Full : null };
+        var disk = new MemoryDisk { Refusing = (call, _) => isFull && call == nameof(IDraft.Write) ? DiskError.Full : null };
         disk.AddFolder(Data);
         SaveWriter? writer = null;
         var told = new List<string>();
