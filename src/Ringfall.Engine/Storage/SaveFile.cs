@@ -137,8 +137,10 @@ internal sealed class SaveFile
                 WriteOver(save, bytes);
             }
 
+            // Room for the bytes at once: writing them in without it grows the buffer to twice their size.
             written.ResetWrittenCount();
-            written.Write(bytes);
+            bytes.CopyTo(written.GetSpan(bytes.Length));
+            written.Advance(bytes.Length);
 
             // Until the folder is flushed, a power cut may undo the renames and bring back the save before.
             disk.FlushFolder(SaveFolder);

@@ -43,6 +43,32 @@ public sealed class PreferenceStoreTests : SaveFolderTest
     }
 
     [Fact]
+    public void A_save_over_one_that_this_run_made_neither_decodes_it_nor_allocates_for_its_size()
+    {
+        // As large as the store is made for, most of it one long text, as the snapshot of the tables is.
+        var values = new Dictionary<string, Preference>
+        {
+            ["gold"] = Preference.Of(1),
+            ["tables"] = Preference.Of(new string('t', 120_000)),
+        };
+        File.WriteAllBytes(SavePath, SaveFormat.Encode([.. values]));
+        var file = new SaveFile(Folder);
+        file.Load();
+        var allocated = 0L;
+        for (var gold = 2; gold <= 4; gold++)
+        {
+            values["gold"] = Preference.Of(gold);
+            var bytes = SaveFormat.Encode([.. values]);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            file.Write(bytes);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.True(allocated < 16 * 1024, $"A save of 120 KB over the last one allocated {allocated} bytes.");
+        Assert.Equal(4, GoldIn(SavePath));
+    }
+
+    [Fact]
     public void Whenever_the_process_might_die_the_disk_holds_one_whole_frame()
     {
         using var store = PreferenceStore.Open(Folder);
