@@ -10,10 +10,10 @@ namespace Ringfall.Engine.Storage;
 /// not from what the run believes, and every step leaves the newest whole save, or the one before it, as save.json or,
 /// failing that, save.json.bak: when the process dies, when a step fails and the save is tried again, or when something
 /// else removes or damages a file meanwhile. Only a whole save becomes the backup, and a save is reported made only once
-/// its folder is flushed. Nothing is written that run
-/// where what was found could not be looked at or read, since it may hold the player's progress (see
-/// <see cref="SaveReader"/>); nor once another copy of the game holds the folder's lock; nor into any folder but the one
-/// found or made at first. Where save.json is a link to a file, all of this happens beside that file, and the link stays.
+/// its folder is flushed. Nothing is written that run where what was found could not be looked at or read, since it may
+/// hold the player's progress (see <see cref="SaveReader"/>); nor once another copy of the game holds the folder's lock;
+/// nor into any folder but the one found or made at first. Where save.json is a link to a file, all of this happens
+/// beside that file, and the link stays.
 /// </summary>
 internal sealed class SaveFile
 {
